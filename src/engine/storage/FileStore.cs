@@ -1,0 +1,130 @@
+using System.Text;
+
+namespace Gritwheel.Engine;
+
+/// <summary>
+/// The app's data folder. Paths such as "/Datastores/GameDb.xml" start at its root and cannot leave it.
+/// A failure is logged and answered with false or null, so that play goes on.
+/// </summary>
+public sealed class FileStore(string root, Action<string> logError, IDisk? disk = null)
+{
+    private const string UnfinishedSuffix = ".unfinished";
+
+    private readonly IDisk disk = disk ?? new Disk();
+
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>Stamps written files, so that their age is measured on the clock the app reads.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <exception cref="ArgumentException">The path leads out of the data folder.</exception>
+    public string PathOf(string path) =>
+        Resolve(path) ?? throw new ArgumentException($"'{path}' is not inside the data folder.", nameof(path));
+
+    public bool Exists(string path) => File.Exists(Resolve(path));
+
+    public bool FolderExists(string path) => Directory.Exists(Resolve(path));
+
+    /// <summary>Null when there is no such file.</summary>
+    public DateTimeOffset? LastWriteTime(string path) => Exists(path) ? File.GetLastWriteTimeUtc(PathOf(path)) : null;
+
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    public byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+
+    /// <summary>The file as UTF-8 text; null when it is missing or cannot be read.</summary>
+    public string? ReadText(string path) => Read(path, File.ReadAllText);
+
+    /// <summary>The paths of the files directly inside a folder, by name; none when the folder is missing.</summary>
+    public IReadOnlyList<string> List(string folder)
+    {
+        string[] found = [];
+        if (FolderExists(folder)) Attempt("list", folder, full => found = Directory.GetFiles(full));
+        return found
+            .Where(file => !file.EndsWith(UnfinishedSuffix, StringComparison.Ordinal))
+            .Select(file => $"{folder.TrimEnd('/')}/{Path.GetFileName(file)}")
+            .Order(StringComparer.Ordinal)
+            .ToList();
+    }
+
+    /// <summary>Replaces the file whole or not at all, making its folder if need be.</summary>
+    public bool Write(string path, byte[] bytes) => Attempt("write", path, full => Replace(full, bytes));
+
+    /// <summary>Writes UTF-8 without a byte-order mark.</summary>
+    public bool WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Adds to the end of a file. Unlike <see cref="Write"/> it can be cut short, so it suits logs only.</summary>
+    public bool Append(string path, string text) => Attempt("append to", path, full =>
+    {
+        CreateFolderOf(full);
+        using var file = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        disk.Write(file, Encoding.UTF8.GetBytes(text));
+    });
+
+    /// <summary>In bytes; 0 when there is no such file.</summary>
+    public long SizeOf(string path) => Exists(path) ? new FileInfo(PathOf(path)).Length : 0;
+
+    public bool Move(string from, string to) => Attempt("move", from, full =>
+    {
+        CreateFolderOf(PathOf(to));
+        disk.Rename(full, PathOf(to));
+    });
+
+    public bool CreateFolder(string path) => Attempt("create", path, disk.CreateFolder);
+
+    /// <summary>A file that is not there counts as deleted.</summary>
+    public bool Delete(string path) => !Exists(path) || Attempt("delete", path, File.Delete);
+
+    /// <summary>Deletes a folder with all it holds. One that is not there counts as deleted.</summary>
+    public bool DeleteFolder(string path) =>
+        !FolderExists(path) || Attempt("delete", path, full => Directory.Delete(full, recursive: true));
+
+    private string? Resolve(string path)
+    {
+        if (path.Contains('\0')) return null;
+        var full = Path.GetFullPath(Path.Join(Root, path));
+        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+
+    private T? Read<T>(string path, Func<string, T> read) where T : class
+    {
+        T? content = null;
+        if (Exists(path)) Attempt("read", path, full => content = read(full));
+        return content;
+    }
+
+    private void Replace(string full, byte[] bytes)
+    {
+        var unfinished = full + UnfinishedSuffix;
+        CreateFolderOf(full);
+        try
+        {
+            using (var file = disk.Create(unfinished))
+            {
+                disk.Write(file, bytes);
+                disk.Flush(file);
+            }
+            File.SetLastWriteTimeUtc(unfinished, Clock.GetUtcNow().UtcDateTime);
+            disk.Rename(unfinished, full);
+        }
+        finally
+        {
+            if (File.Exists(unfinished)) File.Delete(unfinished);
+        }
+    }
+
+    private void CreateFolderOf(string full) => disk.CreateFolder(Path.GetDirectoryName(full)!);
+
+    private bool Attempt(string verb, string path, Action<string> onFullPath)
+    {
+        try
+        {
+            onFullPath(PathOf(path));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            logError($"Could not {verb} {path}: {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Gritwheel.Engine;
+
+/// <summary>
+/// A text file that the player cannot afford to lose. Every save also leaves a last good copy under "/Recovery";
+/// a file found damaged is set aside there, byte for byte, and the copy takes its place.
+/// </summary>
+public sealed class GuardedFile(FileStore files, string path)
+{
+    private const string RecoveryFolder = "/Recovery";
+    private const string DamagedMark = ".damaged-";
+
+    private readonly string copyPath = RecoveryFolder + path;
+
+    // Set while the disk refuses to move a damaged file, which must not be saved over.
+    private bool awaitsSettingAside;
+
+    /// <summary>What the latest <see cref="Load"/> had to do.</summary>
+    public Recovery Recovery { get; private set; }
+
+    /// <summary>Deletes a folder of guarded files together with their copies.</summary>
+    public static void DeleteFolder(FileStore files, string folder)
+    {
+        files.DeleteFolder(RecoveryFolder + folder);
+        files.DeleteFolder(folder);
+    }
+
+    /// <summary>The file's content, else the last good copy's, else null.</summary>
+    /// <param name="parse">Answers null for a damaged text, and says why in the log.</param>
+    public T? Load<T>(Func<string, T?> parse) where T : class
+    {
+        Recovery = Recovery.NotNeeded;
+        if (files.ReadText(path) is { } text && parse(text) is { } content) return content;
+        if (!files.Exists(path) && !files.Exists(copyPath)) return null;
+
+        awaitsSettingAside = !SetAside(path);
+        if (files.ReadText(copyPath) is { } copyText && parse(copyText) is { } copy)
+        {
+            Recovery = Recovery.RestoredCopy;
+            if (!awaitsSettingAside) files.WriteText(path, copyText);
+            return copy;
+        }
+
+        SetAside(copyPath);
+        Recovery = Recovery.StartedAfresh;
+        return null;
+    }
+
+    /// <summary>False when the file could not be replaced; it then holds what it held before.</summary>
+    public bool Save(string text)
+    {
+        awaitsSettingAside = awaitsSettingAside && !SetAside(path);
+        if (awaitsSettingAside) return files.WriteText(copyPath, text);
+        if (!files.WriteText(path, text)) return false;
+        files.WriteText(copyPath, text);
+        return true;
+    }
+
+    /// <summary>Deletes the file, its copy and whatever was set aside.</summary>
+    public void Delete()
+    {
+        // The copy goes first: left alone, it would bring the file back.
+        var keptFiles = files.List(copyPath[..copyPath.LastIndexOf('/')]);
+        foreach (var kept in keptFiles.Where(IsCopyOrSetAside)) files.Delete(kept);
+        files.Delete(path);
+    }
+
+    private bool IsCopyOrSetAside(string kept) =>
+        kept == copyPath || kept.StartsWith(copyPath + DamagedMark, StringComparison.Ordinal);
+
+    private bool SetAside(string damaged)
+    {
+        if (!files.Exists(damaged)) return true;
+        var number = 1;
+        while (files.Exists(copyPath + DamagedMark + number)) number++;
+        return files.Move(damaged, copyPath + DamagedMark + number);
+    }
+}
