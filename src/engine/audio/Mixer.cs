@@ -1,0 +1,64 @@
+namespace Gritwheel.Engine;
+
+/// <summary>Sums the voices of one app into stereo. Main thread only.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+
+    // The limiter leaves the mix alone up to the knee, and bends what is above it towards the ceiling.
+    private const float Knee = 0.7f;
+    private const float Ceiling = 0.98f;
+
+    private readonly List<Voice> _voices = [];
+    private readonly List<Playhead> _cutOff = new(capacity: 32);
+
+    public float Volume { get; set; } = 1;
+
+    public Voice AddVoice()
+    {
+        var voice = new Voice(this);
+        _voices.Add(voice);
+        return voice;
+    }
+
+    public void Remove(Voice voice)
+    {
+        voice.Stop();
+        _voices.Remove(voice);
+    }
+
+    /// <summary>Overwrites the buffer with the next stretch of sound.</summary>
+    public void Mix(Span<float> interleavedStereo)
+    {
+        interleavedStereo.Clear();
+        if (interleavedStereo.Length < 2)
+            return;
+
+        foreach (var voice in _voices)
+            voice.AddTo(interleavedStereo);
+        foreach (var playhead in _cutOff)
+            playhead.AddTo(interleavedStereo, playhead.Pitch, gain: default);
+        _cutOff.Clear();
+
+        foreach (ref var sample in interleavedStereo)
+            sample = Limit(sample);
+    }
+
+    /// <summary>Moves the voices on exactly as <see cref="Mix"/> would, without synthesising anything.</summary>
+    public void Skip(int sampleFrames)
+    {
+        foreach (var voice in _voices)
+            voice.Advance(sampleFrames);
+        _cutOff.Clear();
+    }
+
+    /// <summary>Lets a sound that was cut off die away over the next buffer; an abrupt end would click.</summary>
+    internal void FadeOut(Playhead playhead) => _cutOff.Add(playhead);
+
+    private static float Limit(float sample)
+    {
+        const float Room = Ceiling - Knee;
+        var excess = MathF.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
+    }
+}
