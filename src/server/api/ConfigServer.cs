@@ -1,0 +1,102 @@
+using System.Collections.Specialized;
+using System.Net;
+using System.Security;
+using System.Security.Cryptography;
+using System.Text;
+using System.Web;
+
+namespace Gritwheel.Server.Api;
+
+/// <summary>Serves configuration documents and pictures, takes feedback, and checks the debug panel's password.</summary>
+/// <param name="debugPassword">With none, every password is refused.</param>
+public sealed class ConfigServer(ServerData data, string? debugPassword, TimeProvider? clock = null)
+{
+    public const string PasswordVariable = "GRITWHEEL_DEBUG_PASSWORD";
+
+    /// <summary>Twice the longest feedback: 32,760 characters of three bytes each, percent-encoded two times over.</summary>
+    public const int MaxBodyBytes = 1024 * 1024;
+
+    /// <summary>In a document, stands for the address that the client reached this server at: "{server}/files/a.png".</summary>
+    public const string OwnAddressMark = "{server}";
+
+    private const string FilesPath = "/files/";
+
+    private readonly FeedbackLog feedback = new(data.FeedbackPath, clock ?? TimeProvider.System);
+
+    /// <summary>May be called from several threads at once.</summary>
+    public ServerReply Answer(ServerRequest request)
+    {
+        if (request.Body.Length > MaxBodyBytes)
+            return ServerReply.Error(HttpStatusCode.RequestEntityTooLarge, "the request is too large");
+        if (RouteOf(request.Url.AbsolutePath) is not var (method, answer))
+            return ServerReply.Error(HttpStatusCode.NotFound, "no such address");
+        return request.Method == method ? answer(request) : ServerReply.Error(HttpStatusCode.MethodNotAllowed, "use " + method);
+    }
+
+    private (string Method, Func<ServerRequest, ServerReply> Answer)? RouteOf(string path) => path switch
+    {
+        "/api/get-config" => ("GET", GetConfig),
+        "/api/post-rateus-feedback" => ("POST", TakeFeedback),
+        "/api/backdoor-authenticate" => ("POST", Authenticate),
+        _ when path.StartsWith(FilesPath, StringComparison.Ordinal) => ("GET", GetFile),
+        _ => null,
+    };
+
+    private ServerReply GetConfig(ServerRequest request)
+    {
+        var query = HttpUtility.ParseQueryString(request.Url.Query);
+        var (key, environment) = (query["key"] ?? "", query["environment"] ?? "");
+        if (!ServerData.IsPlainName(key) || !ServerData.IsPlainName(environment))
+            return ServerReply.Error(HttpStatusCode.BadRequest, "key and environment must be plain names");
+
+        // Status 200: clients tell an unknown key from a broken server by reading this text.
+        if (data.Find("config", environment, key + ".xml") is not { } document)
+            return ServerReply.Error(HttpStatusCode.OK, $"no configuration for key {key} in {environment}");
+
+        var ownAddress = SecurityElement.Escape(request.Url.GetLeftPart(UriPartial.Authority));
+        return ServerReply.Text(File.ReadAllText(document).Replace(OwnAddressMark, ownAddress), "application/xml");
+    }
+
+    private ServerReply GetFile(ServerRequest request)
+    {
+        if (data.Find(["files", .. request.Url.AbsolutePath[FilesPath.Length..].Split('/')]) is not { } file)
+            return ServerReply.Error(HttpStatusCode.NotFound, "no such file");
+
+        var contentType = Path.GetExtension(file).ToLowerInvariant() switch
+        {
+            ".png" => "image/png",
+            ".jpg" or ".jpeg" => "image/jpeg",
+            _ => "application/octet-stream",
+        };
+        return new ServerReply(HttpStatusCode.OK, contentType, File.ReadAllBytes(file));
+    }
+
+    private ServerReply TakeFeedback(ServerRequest request)
+    {
+        var form = FormOf(request);
+        if (form["sku"] is not { Length: > 0 } sku || form["comment"] is not { } comment)
+            return ServerReply.Error(HttpStatusCode.BadRequest, "the form needs a sku and a comment");
+
+        // The client percent-encodes the comment before it goes into the form.
+        return feedback.Add(sku, Uri.UnescapeDataString(comment))
+            ? ServerReply.Text("OK")
+            : ServerReply.Error(HttpStatusCode.InsufficientStorage, "the feedback file is full");
+    }
+
+    private ServerReply Authenticate(ServerRequest request)
+    {
+        if (FormOf(request)["password"] is not { } password)
+            return ServerReply.Error(HttpStatusCode.BadRequest, "the form needs a password");
+
+        // Hashes are compared, so that the time taken does not give away the length either.
+        var isRight = !string.IsNullOrEmpty(debugPassword)
+            && CryptographicOperations.FixedTimeEquals(HashOf(password), HashOf(debugPassword));
+        return ServerReply.Text(isRight ? "Authorized" : "Wrong password");
+    }
+
+    private static byte[] HashOf(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+
+    // Forms arrive labelled as plain text, so the content type is not consulted.
+    private static NameValueCollection FormOf(ServerRequest request) =>
+        HttpUtility.ParseQueryString(Encoding.UTF8.GetString(request.Body));
+}
