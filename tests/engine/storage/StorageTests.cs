@@ -1,0 +1,117 @@
+using Gritwheel.Tests.Support;
+
+namespace Gritwheel.Tests.Engine.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly FailingDisk disk = new();
+    private readonly List<string> errors = [];
+    private readonly FileStore files;
+
+    public StorageTests() => files = new FileStore(folder.PathOf("data"), errors.Add, disk);
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("/../outside")]
+    [InlineData("/a/../../outside")]
+    [InlineData("../data-neighbour/file")]
+    [InlineData("/a/..")]
+    public void No_path_leaves_the_data_folder(string path)
+    {
+        folder.Write("outside", "theirs");
+        folder.Write("data/mine", "mine");
+
+        Assert.False(files.WriteText(path, "ours"));
+        Assert.Null(files.ReadText(path));
+        files.Delete(path);
+        files.DeleteFolder(path);
+
+        Assert.Equal("theirs", File.ReadAllText(folder.PathOf("outside")));
+        Assert.Equal(2, Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
+    public void Preferences_keep_the_last_value_and_type_of_each_key()
+    {
+        var preferences = OpenPreferences();
+        preferences.SetInt("speed", 3);
+        preferences.SetFloat("speed", 0.1f);
+        preferences.SetFloat("odd", float.NaN);
+        preferences.SetString("name", "\"★\"\n");
+        preferences.SetInt("gone", 1);
+        preferences.Save();
+        preferences.DeleteKey("gone");
+        preferences.Save();
+
+        var reopened = OpenPreferences();
+
+        Assert.Equal((0.1f, -1), (reopened.GetFloat("speed"), reopened.GetInt("speed", -1)));
+        Assert.Equal((float.NaN, "\"★\"\n"), (reopened.GetFloat("odd"), reopened.GetString("name")));
+        Assert.False(reopened.HasKey("gone"));
+    }
+
+    [Fact]
+    public void Preferences_that_could_not_be_written_are_written_by_the_next_save()
+    {
+        var preferences = OpenPreferences();
+        preferences.SetInt("runs", 7);
+        disk.StepsLeft = 2;
+        preferences.Save();
+        Assert.Contains("No space", Assert.Single(errors));
+        Assert.Empty(Directory.GetFiles(files.Root));
+
+        disk.StepsLeft = int.MaxValue;
+        preferences.Save();
+
+        Assert.Equal(7, OpenPreferences().GetInt("runs"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"ints":null,"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{"runs":""")]
+    public void Damaged_preferences_come_back_from_the_copy_until_they_are_deleted(string damage)
+    {
+        var preferences = OpenPreferences();
+        preferences.SetInt("runs", 7);
+        preferences.Save();
+        files.WriteText(Preferences.FilePath, damage);
+
+        preferences = OpenPreferences();
+        Assert.Equal(7, preferences.GetInt("runs"));
+        Assert.Equal(damage, files.ReadText("/Recovery/Preferences.json.damaged-1"));
+
+        preferences.DeleteAll();
+        Assert.Empty(Directory.GetFiles(files.Root, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_yet_is_not_saved_over()
+    {
+        files.WriteText("/score", "damaged");
+        var file = new GuardedFile(files, "/score");
+        disk.StepsLeft = 0;
+        file.Load<string>(_ => null);
+
+        disk.StepsLeft = int.MaxValue;
+        file.Save("good");
+
+        Assert.Equal(("good", "damaged"), (files.ReadText("/score"), files.ReadText("/Recovery/score.damaged-1")));
+    }
+
+    [Fact]
+    public void A_capped_log_keeps_its_newest_lines()
+    {
+        var log = new CappedLog(files, "/log", maxBytes: 4);
+
+        foreach (var line in "abcde") log.AppendLine(line.ToString());
+
+        Assert.Equal(("c\nd\n", "e\n"), (files.ReadText("/log.old"), files.ReadText("/log")));
+    }
+
+    private Preferences OpenPreferences() => new(files, errors.Add);
+}
