@@ -11,7 +11,8 @@ internal sealed class Oscillator(Waveform wave, Random noise)
         [Waveform.Sine] = [new(1, 1, 0)],
         [Waveform.Bell] = [new(1, 1, 0), new(2, 0.35f, 0.7f), new(3, 0.14f, 1.6f), new(4.2f, 0.09f, 4), new(5.4f, 0.05f, 7)],
         [Waveform.Wood] = [new(1, 1, 0), new(4, 0.3f, 3), new(9.2f, 0.07f, 8)],
-        [Waveform.Metal] = [new(1, 0.7f, 0), new(1.59f, 0.5f, 0.3f), new(2.32f, 0.4f, 0.6f), new(3.17f, 0.3f, 1), new(4.53f, 0.2f, 2)],
+        [Waveform.Metal] =
+            [new(1, 0.7f, 0), new(1.59f, 0.5f, 0.3f), new(2.32f, 0.4f, 0.6f), new(3.17f, 0.3f, 1), new(4.53f, 0.2f, 2)],
     };
 
     private double _cycles;
@@ -50,7 +51,7 @@ internal sealed class Oscillator(Waveform wave, Random noise)
     {
         Waveform.Triangle => 1 - 4 * MathF.Abs((phase + 0.25f) % 1 - 0.5f),
         Waveform.Saw => Saw(phase, step),
-        Waveform.Square => Saw(phase, step) - Saw((phase + 0.5f) % 1, step),
+        Waveform.Square => Saw((phase + 0.5f) % 1, step) - Saw(phase, step),
         _ => 2 * noise.NextSingle() - 1,
     };
 
@@ -62,5 +63,6 @@ internal sealed class Oscillator(Waveform wave, Random noise)
         return 2 * phase - 1 + after * after - before * before;
     }
 
+    /// <summary>With a <c>Damping</c> of 1 it dies twice as fast as the note, with 2 three times as fast.</summary>
     private readonly record struct Overtone(float Ratio, float Gain, float Damping);
 }
