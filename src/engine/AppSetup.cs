@@ -1,0 +1,21 @@
+namespace Gritwheel.Engine;
+
+/// <summary>What an <see cref="App"/> takes from the world outside it.</summary>
+public sealed record AppSetup
+{
+    public required string DataFolder { get; init; }
+    public int Seed { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public Action<LogLevel, string> LogSink { get; init; } = (_, _) => { };
+
+    /// <summary>Addresses, ids, keys and switches, by name.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Answers web requests in place of the network.</summary>
+    public HttpMessageHandler? WebHandler { get; init; }
+
+    /// <summary>Stands in for the real disk.</summary>
+    public IDisk? Disk { get; init; }
+
+    public IHost Host { get; init; } = new HeadlessHost();
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Gritwheel.Engine;
+
+/// <summary>Draws in world units, y up, with paints and filters that are made once.</summary>
+sealed class Brush : IDisposable
+{
+    const int FiltersKept = 256;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKPaint imagePaint = new(), boxPaint = new(), textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    SKCanvas canvas = null!;
+    Matrix3x2 toPixels;
+    Vector2 eye;
+
+    /// <summary>Whether art must be sharp in this very picture, however long that takes.</summary>
+    public bool IsExact { get; private set; }
+
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>The larger of the two scales of the last <see cref="Place"/>.</summary>
+    public float Scale { get; private set; }
+
+    public void Begin(SKCanvas target, in SKMatrix origin, Vector2 pixels, Vector2 center, float pixelsPerUnit, bool exact)
+    {
+        (canvas, eye, PixelsPerUnit, IsExact) = (target, center, pixelsPerUnit, exact);
+        toPixels = new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, pixels.X / 2, pixels.Y / 2)
+            * new Matrix3x2(origin.ScaleX, origin.SkewY, origin.SkewX, origin.ScaleY, origin.TransX, origin.TransY);
+    }
+
+    public void Place(in Matrix3x2 toWorld)
+    {
+        Scale = Math.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+
+        // The eye is subtracted first, or a long ride would lose its fractions of a pixel. Local y is flipped for Skia.
+        var m = (toWorld with { Translation = toWorld.Translation - eye }) * toPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    public void Clip(Bounds world)
+    {
+        Place(Matrix3x2.Identity);
+        canvas.ClipRect(Flipped(world));
+    }
+
+    public void FillBox(Bounds box, float radius, Color color)
+    {
+        boxPaint.Color = color.ToSkia();
+        boxPaint.IsAntialias = true;
+        if (radius > 0) canvas.DrawRoundRect(Flipped(box), radius, radius, boxPaint);
+        else canvas.DrawRect(Flipped(box), boxPaint);
+    }
+
+    public void DrawImage(SKImage image, Bounds box, Color color, bool greyedOut, bool isFarFromItsSize = false)
+    {
+        var tint = color.ToSkia();
+        imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        imagePaint.ColorFilter = Filter(tint.WithAlpha(byte.MaxValue), greyedOut);
+        canvas.DrawImage(image, Flipped(box), isFarFromItsSize ? Mipmapped : Smooth, imagePaint);
+    }
+
+    public void DrawText(SKTextBlob text, float drop, float fattening, Color color)
+    {
+        textPaint.Color = color.ToSkia();
+        textPaint.Style = fattening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        textPaint.StrokeWidth = fattening;
+        canvas.DrawText(text, 0, drop, textPaint);
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        boxPaint.Dispose();
+        textPaint.Dispose();
+        DropFilters();
+    }
+
+    static SKRect Flipped(Bounds box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+
+    SKColorFilter? Filter(SKColor tint, bool greyedOut)
+    {
+        if (tint == SKColors.White && !greyedOut) return null;
+        if (filters.TryGetValue((tint, greyedOut), out var filter)) return filter;
+        if (filters.Count == FiltersKept) DropFilters();
+        return filters[(tint, greyedOut)] = greyedOut ? Grey(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    // Flattened towards the middle, so that the silhouette shows on a dark screen as on a light one.
+    static SKColorFilter Grey(SKColorF tint) => SKColorFilter.CreateColorMatrix(
+    [
+        0.15f * tint.Red, 0.3f * tint.Red, 0.05f * tint.Red, 0, 0.24f * tint.Red,
+        0.15f * tint.Green, 0.3f * tint.Green, 0.05f * tint.Green, 0, 0.23f * tint.Green,
+        0.15f * tint.Blue, 0.3f * tint.Blue, 0.05f * tint.Blue, 0, 0.31f * tint.Blue,
+        0, 0, 0, 1, 0,
+    ]);
+
+    void DropFilters()
+    {
+        foreach (var filter in filters.Values) filter.Dispose();
+        filters.Clear();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Gritwheel.Engine;
+
+/// <summary>The picture's size in pixels, without the letterbox. Screen points count from its lower left.</summary>
+public sealed class Screen
+{
+    public int Width { get; private set; } = 540;
+    public int Height { get; private set; } = 960;
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>What the game asked for. Frames are a fixed 60 a second; a lower rate only draws fewer of them.</summary>
+    public int TargetFrameRate { get; set; } = GameTime.FramesPerSecond;
+
+    public void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+}

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Gritwheel.Engine;
+
+/// <summary>A picture with a size in world units and a pivot. Sprites never change, so all apps share them.</summary>
+public abstract class Sprite(string name, Bounds bounds)
+{
+    static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+
+    public string Name => name;
+
+    /// <summary>Around the pivot.</summary>
+    public Bounds Bounds => bounds;
+
+    /// <summary>The art in content/art/<paramref name="name"/>.svg: 100 of its units are one world unit, its origin is the pivot.</summary>
+    public static Sprite Load(string name) => Loaded.GetOrAdd(name, SvgSprite.Open);
+
+    /// <summary>All the art of a folder; none when there is no such folder.</summary>
+    public static IEnumerable<Sprite> LoadSheet(string folder)
+    {
+        var path = Content.PathOf($"art/{folder}");
+        var files = Directory.Exists(path) ? Directory.GetFiles(path, "*.svg") : [];
+        return files.Order(StringComparer.Ordinal).Select(file => Load($"{folder}/{Path.GetFileNameWithoutExtension(file)}"));
+    }
+
+    /// <summary>A white rectangle with round corners, sharp at any scale and cheaper to draw than art.</summary>
+    public static Sprite Box(float width, float height, float radius = 0, Vector2 center = default) =>
+        new BoxSprite(Bounds.Around(center, new Vector2(width, height)), radius);
+
+    public static Sprite FromTexture(Texture texture, float pixelsPerUnit = 100) =>
+        new TextureSprite(texture, Bounds.Around(Vector2.Zero, new Vector2(texture.Width, texture.Height) / pixelsPerUnit));
+
+    internal abstract void Draw(Brush brush, Color color, bool greyedOut);
+
+    internal virtual void Warm(float screenPixelsPerUnit, float scale) { }
+
+    sealed class BoxSprite(Bounds bounds, float radius) : Sprite("box", bounds)
+    {
+        internal override void Draw(Brush brush, Color color, bool greyedOut) => brush.FillBox(Bounds, radius, color);
+    }
+
+    sealed class TextureSprite(Texture texture, Bounds bounds) : Sprite("picture", bounds)
+    {
+        internal override void Draw(Brush brush, Color color, bool greyedOut) =>
+            brush.DrawImage(texture.Image, Bounds, color, greyedOut, isFarFromItsSize: true);
+    }
+}
