@@ -18,4 +18,10 @@ public sealed record AppSetup
     public IDisk? Disk { get; init; }
 
     public IHost Host { get; init; } = new HeadlessHost();
+
+    /// <summary>Running inside an editor, not on a device. Off in the game.</summary>
+    public bool IsEditor { get; init; }
+
+    /// <summary>A scene is being edited, not played. Off in the game.</summary>
+    public bool IsEditing { get; init; }
 }

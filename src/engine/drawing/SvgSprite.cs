@@ -40,7 +40,7 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
             else RasteriseLater(wanted);
         }
 
-        brush.DrawImage(nearest.Image, Bounds, color, greyedOut);
+        brush.DrawImage(nearest.Image!, Bounds, color, greyedOut);
     }
 
     internal override void Warm(float screenPixelsPerUnit, float scale) => RasteriseLater(Resolution(screenPixelsPerUnit, scale));

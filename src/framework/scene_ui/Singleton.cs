@@ -1,0 +1,45 @@
+namespace Gritwheel.Framework.SceneUi;
+
+/// <summary>The base of every manager: one object per type and app, found or made on first use and kept across scenes.</summary>
+public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
+{
+    /// <summary>The manager. Once any object of its type has been destroyed this is null for good.</summary>
+    public static T Instance
+    {
+        get
+        {
+            var slot = App.Current.Handles.GetOrAdd<Slot>();
+            if (slot.applicationIsQuitting) return null!;
+            if (slot._instance is null) FindOrMake(slot);
+            return slot._instance!;
+        }
+    }
+
+    /// <summary>Does nothing: calling it on <see cref="Instance"/> makes sure that the manager exists.</summary>
+    public void StartInstance() { }
+
+    protected override void OnRemoved() => App.Handles.GetOrAdd<Slot>().applicationIsQuitting = true;
+
+    static void FindOrMake(Slot slot)
+    {
+        var scene = App.Current.Scene;
+        var found = scene.FindAll<T>().ToList();
+        if (found.Count > 1)
+        {
+            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopenning the scene might fix it.");
+        }
+
+        slot._instance = found.FirstOrDefault();
+        if (slot._instance is null) scene.Build(() => slot._instance = new SceneObject($"~{typeof(T).Name}").Add(new T()));
+        var holder = slot._instance!.Object;
+        holder.IsKeptAcrossScenes = true;
+        if (found.Count == 0) holder.SetParent(FrameworkHolders.Singletons);
+    }
+
+    sealed class Slot
+    {
+        public T? _instance;
+        public bool applicationIsQuitting;
+    }
+}

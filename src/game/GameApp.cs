@@ -1,0 +1,32 @@
+namespace Gritwheel.Game;
+
+public enum GameKind
+{
+    Stunt,
+    Car,
+    Grid,
+}
+
+/// <summary>Puts a whole app together: the device, the framework's start-up and the scenes of one game.</summary>
+public static class GameApp
+{
+    public static App Create(GameKind kind, AppSetup setup)
+    {
+        var app = new App(setup);
+        foreach (var (name, build) in ScenesOf(kind)) app.Scene.Register(name, build);
+        app.Scene.LoadNow(0);
+        return app;
+    }
+
+    // In the order of their build indexes. The first of each game starts the framework.
+    static (string Name, Action Build)[] ScenesOf(GameKind kind) => kind switch
+    {
+        _ => [("Start", StartFramework)],
+    };
+
+    static void StartFramework()
+    {
+        new SceneObject("QGameMgr").Add(new QGameMgr());
+        Camera.MakeMain();
+    }
+}
