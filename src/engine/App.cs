@@ -19,7 +19,7 @@ public sealed partial class App : IDisposable
         Setup = setup;
         MakeCurrent();
         Chance = new Chance(setup.Seed);
-        Files = new FileStore(setup.DataFolder, LogError, setup.Disk);
+        Files = new FileStore(setup.DataFolder, LogError, setup.Disk) { Clock = setup.Clock };
         Preferences = new Preferences(Files, LogError);
         Web = new Web(setup.WebHandler);
         Scene = new Scene(this);

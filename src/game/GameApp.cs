@@ -1,3 +1,5 @@
+using Gritwheel.Framework.Core;
+
 namespace Gritwheel.Game;
 
 public enum GameKind
@@ -28,5 +30,6 @@ public static class GameApp
     {
         new SceneObject("QGameMgr").Add(new QGameMgr());
         Camera.MakeMain();
+        new SceneObject("VuRoot").Add(new VuRoot());
     }
 }

@@ -8,10 +8,10 @@ namespace Gritwheel.Tests.Server;
 
 public sealed class ConfigServerTests : IDisposable
 {
-    private const string Password = "p&ss wörd+";
+    const string Password = "p&ss wörd+";
 
-    private readonly LoopbackServer server = new(Password);
-    private readonly Web web = new();
+    readonly LoopbackServer server = new(Password);
+    readonly Web web = new();
 
     public void Dispose()
     {
@@ -58,8 +58,8 @@ public sealed class ConfigServerTests : IDisposable
     {
         string[] comments = ["More bikes & 100% \"flips\"+\nMerci, café", new string('★', 32760)];
 
-        foreach (var comment in comments)
-            Assert.Null(Post("/api/post-rateus-feedback", ("sku", "ledgefall"), ("comment", Uri.EscapeDataString(comment))).Error);
+        foreach (var comment in comments.Select(Uri.EscapeDataString))
+            Assert.Null(Post("/api/post-rateus-feedback", ("sku", "ledgefall"), ("comment", comment)).Error);
 
         var lines = File.ReadAllLines(server.Folder.PathOf("data/feedback.jsonl"));
         Assert.Equal(comments, lines.Select(line => (string)JsonNode.Parse(line)!["comment"]!));
@@ -107,8 +107,8 @@ public sealed class ConfigServerTests : IDisposable
         Assert.StartsWith($"HTTP/1.1 {status} ", new StreamReader(client.GetStream()).ReadLine());
     }
 
-    private WebRequest Get(string path) => web.Await(web.Get(server.Address + path));
+    WebRequest Get(string path) => web.Await(web.Get(server.Address + path));
 
-    private WebRequest Post(string path, params (string, string)[] fields) =>
+    WebRequest Post(string path, params (string, string)[] fields) =>
         web.Await(web.PostFormAsText(server.Address + path, fields));
 }

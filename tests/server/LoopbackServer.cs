@@ -8,7 +8,7 @@ namespace Gritwheel.Tests.Server;
 /// <summary>The real host on a free loopback port, over a fresh directory filled with the samples.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly WebApplication host;
+    readonly WebApplication host;
 
     public LoopbackServer(string? debugPassword = null)
     {

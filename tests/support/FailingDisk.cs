@@ -3,7 +3,7 @@ namespace Gritwheel.Tests.Support;
 /// <summary>A real disk that can be made to refuse every step from some point on, as a full or dying one does.</summary>
 public sealed class FailingDisk : IDisk
 {
-    private readonly Disk disk = new();
+    readonly Disk disk = new();
 
     /// <summary>How many more steps succeed.</summary>
     public int StepsLeft { get; set; } = int.MaxValue;
@@ -41,7 +41,7 @@ public sealed class FailingDisk : IDisk
         disk.Rename(from, to);
     }
 
-    private void Step()
+    void Step()
     {
         if (StepsLeft-- > 0) return;
         HasFailed = true;

@@ -1,11 +1,16 @@
 using System.Runtime.CompilerServices;
+using Gritwheel.Framework.Core;
 using Gritwheel.Game;
+using Gritwheel.Server.Api;
 
 namespace Gritwheel.Tests.Support;
 
 /// <summary>The real app without a window, in a temporary folder, stepped as fast as it goes. An exception in a hook fails the step.</summary>
 public sealed partial class Play : IDisposable
 {
+    /// <summary>What the configuration server, which answers in-process, takes as the debug panel's password.</summary>
+    public const string DebugPassword = "open sesame";
+
     readonly Func<AppSetup, App> boot;
     readonly AppSetup setup;
     App app;
@@ -14,7 +19,15 @@ public sealed partial class Play : IDisposable
     Play(Func<AppSetup, App> boot, Func<AppSetup, AppSetup>? change)
     {
         this.boot = boot;
-        var usual = new AppSetup { DataFolder = Folder, Seed = 1, Clock = Clock, Host = Host, LogSink = Record };
+        var usual = new AppSetup
+        {
+            DataFolder = Folder,
+            Seed = 1,
+            Clock = Clock,
+            Host = Host,
+            LogSink = Record,
+            WebHandler = new InProcessServer(Folder, DebugPassword),
+        }.WithSetting(nameof(VuConstantTech.VuServerHostName), InProcessServer.Address);
         setup = change?.Invoke(usual) ?? usual;
         app = boot(setup);
         ThrowFault();

@@ -8,9 +8,9 @@ namespace Gritwheel.Engine;
 /// </summary>
 public sealed class FileStore(string root, Action<string> logError, IDisk? disk = null)
 {
-    private const string UnfinishedSuffix = ".unfinished";
+    const string UnfinishedSuffix = ".unfinished";
 
-    private readonly IDisk disk = disk ?? new Disk();
+    readonly IDisk disk = disk ?? new Disk();
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
@@ -78,21 +78,21 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
     public bool DeleteFolder(string path) =>
         !FolderExists(path) || Attempt("delete", path, full => Directory.Delete(full, recursive: true));
 
-    private string? Resolve(string path)
+    string? Resolve(string path)
     {
         if (path.Contains('\0')) return null;
         var full = Path.GetFullPath(Path.Join(Root, path));
         return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 
-    private T? Read<T>(string path, Func<string, T> read) where T : class
+    T? Read<T>(string path, Func<string, T> read) where T : class
     {
         T? content = null;
         if (Exists(path)) Attempt("read", path, full => content = read(full));
         return content;
     }
 
-    private void Replace(string full, byte[] bytes)
+    void Replace(string full, byte[] bytes)
     {
         var unfinished = full + UnfinishedSuffix;
         CreateFolderOf(full);
@@ -112,9 +112,9 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
         }
     }
 
-    private void CreateFolderOf(string full) => disk.CreateFolder(Path.GetDirectoryName(full)!);
+    void CreateFolderOf(string full) => disk.CreateFolder(Path.GetDirectoryName(full)!);
 
-    private bool Attempt(string verb, string path, Action<string> onFullPath)
+    bool Attempt(string verb, string path, Action<string> onFullPath)
     {
         try
         {

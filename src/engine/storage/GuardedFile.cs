@@ -6,13 +6,13 @@ namespace Gritwheel.Engine;
 /// </summary>
 public sealed class GuardedFile(FileStore files, string path)
 {
-    private const string RecoveryFolder = "/Recovery";
-    private const string DamagedMark = ".damaged-";
+    const string RecoveryFolder = "/Recovery";
+    const string DamagedMark = ".damaged-";
 
-    private readonly string copyPath = RecoveryFolder + path;
+    readonly string copyPath = RecoveryFolder + path;
 
     // Set while the disk refuses to move a damaged file, which must not be saved over.
-    private bool awaitsSettingAside;
+    bool awaitsSettingAside;
 
     /// <summary>What the latest <see cref="Load"/> had to do.</summary>
     public Recovery Recovery { get; private set; }
@@ -64,10 +64,10 @@ public sealed class GuardedFile(FileStore files, string path)
         files.Delete(path);
     }
 
-    private bool IsCopyOrSetAside(string kept) =>
+    bool IsCopyOrSetAside(string kept) =>
         kept == copyPath || kept.StartsWith(copyPath + DamagedMark, StringComparison.Ordinal);
 
-    private bool SetAside(string damaged)
+    bool SetAside(string damaged)
     {
         if (!files.Exists(damaged)) return true;
         var number = 1;

@@ -1,6 +1,6 @@
 namespace Gritwheel.Engine;
 
-/// <summary>The steps by which a <see cref="FileStore"/> changes the disk. Each takes full paths, and throws when it fails.</summary>
+/// <summary>The steps by which a <see cref="FileStore"/> changes the disk. Each takes full paths, and may throw.</summary>
 public interface IDisk
 {
     void CreateFolder(string path);

@@ -2,14 +2,14 @@ using System.Text.Json;
 
 namespace Gritwheel.Engine;
 
-/// <summary>Small values kept by key between runs. Reading a key as another type than it was set with gives the fallback.</summary>
+/// <summary>Small values kept by key between runs. Reading a key as the wrong type gives the fallback.</summary>
 public sealed class Preferences
 {
     public const string FilePath = "/Preferences.json";
 
-    private readonly GuardedFile file;
-    private PreferenceValues values;
-    private bool hasChanged;
+    readonly GuardedFile file;
+    PreferenceValues values;
+    bool hasChanged;
 
     public Preferences(FileStore files, Action<string> logError)
     {
@@ -49,7 +49,7 @@ public sealed class Preferences
         if (hasChanged) hasChanged = !file.Save(JsonSerializer.Serialize(values, PreferencesJson.Default.PreferenceValues));
     }
 
-    private void Set<T>(SortedDictionary<string, T> table, string key, T value)
+    void Set<T>(SortedDictionary<string, T> table, string key, T value)
     {
         if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value)) return;
         DeleteKey(key);
@@ -57,7 +57,7 @@ public sealed class Preferences
         hasChanged = true;
     }
 
-    private static PreferenceValues? Parse(string text, Action<string> logError)
+    static PreferenceValues? Parse(string text, Action<string> logError)
     {
         try
         {

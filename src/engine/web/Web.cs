@@ -6,13 +6,13 @@ namespace Gritwheel.Engine;
 /// <param name="handler">Stands in for the network, and stays the caller's to dispose; null uses the real one.</param>
 public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
 {
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient(handler ?? new SocketsHttpHandler(), handler is null)
+    readonly Lazy<HttpClient> client = new(() => new HttpClient(handler ?? new SocketsHttpHandler(), handler is null)
     {
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     });
 
-    private readonly CancellationTokenSource closing = new();
-    private readonly List<(WebRequest Request, Task<Reply> Reply)> inFlight = [];
+    readonly CancellationTokenSource closing = new();
+    readonly List<(WebRequest Request, Task<Reply> Reply)> inFlight = [];
 
     /// <summary>Real time allowed for a whole exchange, the body included.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
@@ -65,7 +65,7 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
         if (client.IsValueCreated) client.Value.Dispose();
     }
 
-    private WebRequest Start(HttpMethod method, string url, Action<HttpRequestMessage>? fill)
+    WebRequest Start(HttpMethod method, string url, Action<HttpRequestMessage>? fill)
     {
         var request = new WebRequest(url);
         var (timeout, maxBytes) = (Timeout, MaxReplyBytes);
@@ -73,7 +73,7 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
         return request;
     }
 
-    private async Task<Reply> Exchange(
+    async Task<Reply> Exchange(
         HttpMethod method, string url, Action<HttpRequestMessage>? fill, TimeSpan timeout, int maxBytes)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -97,7 +97,7 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
         }
     }
 
-    private readonly record struct Reply(byte[] Body, string? Error)
+    readonly record struct Reply(byte[] Body, string? Error)
     {
         public static Reply Failure(string error) => new([], error);
     }

@@ -19,9 +19,9 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
     /// <summary>In a document, stands for the address that the client reached this server at: "{server}/files/a.png".</summary>
     public const string OwnAddressMark = "{server}";
 
-    private const string FilesPath = "/files/";
+    const string FilesPath = "/files/";
 
-    private readonly FeedbackLog feedback = new(data.FeedbackPath, clock ?? TimeProvider.System);
+    readonly FeedbackLog feedback = new(data.FeedbackPath, clock ?? TimeProvider.System);
 
     /// <summary>May be called from several threads at once.</summary>
     public ServerReply Answer(ServerRequest request)
@@ -42,7 +42,7 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
         _ => null,
     };
 
-    private ServerReply GetConfig(ServerRequest request)
+    ServerReply GetConfig(ServerRequest request)
     {
         var query = HttpUtility.ParseQueryString(request.Url.Query);
         var (key, environment) = (query["key"] ?? "", query["environment"] ?? "");
@@ -57,7 +57,7 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
         return ServerReply.Text(File.ReadAllText(document).Replace(OwnAddressMark, ownAddress), "application/xml");
     }
 
-    private ServerReply GetFile(ServerRequest request)
+    ServerReply GetFile(ServerRequest request)
     {
         if (data.Find(["files", .. request.Url.AbsolutePath[FilesPath.Length..].Split('/')]) is not { } file)
             return ServerReply.Error(HttpStatusCode.NotFound, "no such file");
@@ -71,7 +71,7 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
         return new ServerReply(HttpStatusCode.OK, contentType, File.ReadAllBytes(file));
     }
 
-    private ServerReply TakeFeedback(ServerRequest request)
+    ServerReply TakeFeedback(ServerRequest request)
     {
         var form = FormOf(request);
         if (form["sku"] is not { Length: > 0 } sku || form["comment"] is not { } comment)
@@ -83,7 +83,7 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
             : ServerReply.Error(HttpStatusCode.InsufficientStorage, "the feedback file is full");
     }
 
-    private ServerReply Authenticate(ServerRequest request)
+    ServerReply Authenticate(ServerRequest request)
     {
         if (FormOf(request)["password"] is not { } password)
             return ServerReply.Error(HttpStatusCode.BadRequest, "the form needs a password");
@@ -94,9 +94,9 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
         return ServerReply.Text(isRight ? "Authorized" : "Wrong password");
     }
 
-    private static byte[] HashOf(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
+    static byte[] HashOf(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 
     // Forms arrive labelled as plain text, so the content type is not consulted.
-    private static NameValueCollection FormOf(ServerRequest request) =>
+    static NameValueCollection FormOf(ServerRequest request) =>
         HttpUtility.ParseQueryString(Encoding.UTF8.GetString(request.Body));
 }

@@ -8,12 +8,12 @@ namespace Gritwheel.Server.Api;
 internal sealed class FeedbackLog(string path, TimeProvider clock)
 {
     // Anyone may post, so the file must not be able to fill the disk.
-    private const long MaxBytes = 64 * 1024 * 1024;
+    const long MaxBytes = 64 * 1024 * 1024;
 
     // People read this file: accents and quotes stay as they were typed.
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly Lock gate = new();
+    readonly Lock gate = new();
 
     /// <summary>False when the file is full.</summary>
     public bool Add(string sku, string comment)

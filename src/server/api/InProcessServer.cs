@@ -2,7 +2,7 @@ using System.Net.Http.Headers;
 
 namespace Gritwheel.Server.Api;
 
-/// <summary>Takes the place of the network: the server answers at <see cref="Address"/>, and nothing else can be reached.</summary>
+/// <summary>Takes the place of the network: the server answers at <see cref="Address"/>, and nothing else does.</summary>
 public sealed class InProcessServer(ConfigServer server) : HttpMessageHandler
 {
     /// <summary>A reserved name, which no real machine can have.</summary>

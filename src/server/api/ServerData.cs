@@ -5,11 +5,11 @@ namespace Gritwheel.Server.Api;
 /// <summary>The server's directory. Files are looked up for every request, so an edit shows at once.</summary>
 public sealed partial class ServerData
 {
-    private static readonly string Samples = Path.Combine(AppContext.BaseDirectory, "content", "server");
+    static readonly string Samples = Path.Combine(AppContext.BaseDirectory, "content", "server");
 
-    private readonly string[] searched;
+    readonly string[] searched;
 
-    private ServerData(params string[] searched) => this.searched = searched;
+    ServerData(params string[] searched) => this.searched = searched;
 
     public string FeedbackPath => Path.Combine(searched[0], "feedback.jsonl");
 
@@ -32,7 +32,7 @@ public sealed partial class ServerData
         ? searched.Select(directory => Path.Combine([directory, .. names])).FirstOrDefault(File.Exists)
         : null;
 
-    private static void CopySamplesTo(string directory)
+    static void CopySamplesTo(string directory)
     {
         foreach (var sample in Directory.EnumerateFiles(Samples, "*", SearchOption.AllDirectories))
         {

@@ -26,7 +26,7 @@ public static class ServerHost
         return app;
     }
 
-    private static async Task<ServerReply> Answer(ConfigServer server, HttpRequest request)
+    static async Task<ServerReply> Answer(ConfigServer server, HttpRequest request)
     {
         if (!Uri.TryCreate(request.GetEncodedUrl(), UriKind.Absolute, out var url))
             return ServerReply.Error(HttpStatusCode.BadRequest, "the address is malformed");
@@ -43,7 +43,7 @@ public static class ServerHost
         return server.Answer(new ServerRequest(request.Method, url, body.ToArray()));
     }
 
-    private static async Task Send(ServerReply reply, HttpResponse response)
+    static async Task Send(ServerReply reply, HttpResponse response)
     {
         response.StatusCode = (int)reply.Status;
         response.ContentType = reply.ContentType;

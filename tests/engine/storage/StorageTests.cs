@@ -4,10 +4,10 @@ namespace Gritwheel.Tests.Engine.Storage;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly TempFolder folder = new();
-    private readonly FailingDisk disk = new();
-    private readonly List<string> errors = [];
-    private readonly FileStore files;
+    readonly TempFolder folder = new();
+    readonly FailingDisk disk = new();
+    readonly List<string> errors = [];
+    readonly FileStore files;
 
     public StorageTests() => files = new FileStore(folder.PathOf("data"), errors.Add, disk);
 
@@ -113,5 +113,5 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("c\nd\n", "e\n"), (files.ReadText("/log.old"), files.ReadText("/log")));
     }
 
-    private Preferences OpenPreferences() => new(files, errors.Add);
+    Preferences OpenPreferences() => new(files, errors.Add);
 }

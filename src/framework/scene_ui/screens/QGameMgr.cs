@@ -31,6 +31,8 @@ public sealed partial class QGameMgr : Singleton<QGameMgr>
         QAudioMgr.Instance.InitMgr();
         App.Screen.TargetFrameRate = GameTime.FramesPerSecond;
         App.Input.IsOnFrontScreen = IsOnFrontScreen;
+        App.Pausing += AddPlayTime;
+        StartPlaySession();
     }
 
     protected override void OnFrame()
@@ -49,7 +51,8 @@ public sealed partial class QGameMgr : Singleton<QGameMgr>
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused && GetCurrentGameScene() is { m_isPauseOnInterrupt: true }) SetPaused(true);
+        if (!paused) StartPlaySession();
+        else if (GetCurrentGameScene() is { m_isPauseOnInterrupt: true }) SetPaused(true);
     }
 
     bool IsOnFrontScreen(SceneObject target) =>

@@ -1,0 +1,43 @@
+using Gritwheel.Framework.Core.Saves;
+
+namespace Gritwheel.Framework.Core;
+
+/// <summary>Where a game meets the framework: the game says what is happening, and the hooks decide which service acts.</summary>
+public sealed partial class DuZezeziZod : Singleton<DuZezeziZod>
+{
+    static GameDb db => Vu.Datastore.db;
+
+    public void HomeScene_OnShow()
+    {
+    }
+
+    public void GameScene_GameStart()
+    {
+    }
+
+    public void GameScene_OnGameEnd()
+    {
+    }
+
+    /// <summary>The run's score and coins are already in the save record; this writes it to disk.</summary>
+    public void ResultScene_AfterScoreSavedToDb()
+    {
+        Vu.Datastore.SaveDbToDisk();
+    }
+
+    public void SettingScene_OnShow()
+    {
+    }
+
+    public void SettingScene_OnClose()
+    {
+    }
+
+    /// <summary>Whether the last run went well enough to ask for a rating after it.</summary>
+    public bool IsGoodMomentForRateUs()
+    {
+        var config = Vu.Remote.Config;
+        return db.lastHighscore >= config.VuRateUsIncentPromptMinimumHighscore
+            && db.lastScore >= MathF.Ceiling(config.VuRateUsIncentPromptMinimumHighScorePercent * db.highscore);
+    }
+}

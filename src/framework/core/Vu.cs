@@ -1,0 +1,27 @@
+using Gritwheel.Framework.Core.Remote;
+using Gritwheel.Framework.Core.Saves;
+using Gritwheel.Framework.Core.Stats;
+
+namespace Gritwheel.Framework.Core;
+
+/// <summary>The framework's services by name. One joins with a property and a line in <see cref="CreateServices"/>.</summary>
+public static class Vu
+{
+    public static VuRoot Root => VuRoot.Instance;
+    public static VuEngine Engine => VuEngine.Instance;
+    public static DuZezeziZod EngineDmz => DuZezeziZod.Instance;
+    public static VuDatastore Datastore => VuDatastore.Instance;
+    public static VuStats Stats => VuStats.Instance;
+    public static VuRemote Remote => VuRemote.Instance;
+
+    /// <summary>Makes every service, in the order in which their hooks then run. None is initialised yet.</summary>
+    internal static void CreateServices()
+    {
+        Root.StartInstance();
+        Engine.StartInstance();
+        EngineDmz.StartInstance();
+        Datastore.StartInstance();
+        Stats.StartInstance();
+        Remote.StartInstance();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Gritwheel.Framework.Core;
+
+// The start-up sequence. A service joins it with a method of its own and a row in the table.
+public sealed partial class VuEngine
+{
+    StartUpStep[] StartUpSteps =>
+    [
+        new(VuConstantUtil.Init, IsGuarded: false),
+        new(VuDatastoreInit),
+        new(VuStatsInit),
+        new(VuRemoteInit),
+        new(Vu.EngineDmz.GameInit, IsGuarded: false),
+    ];
+
+    /// <summary>Initialises the services. Called once, by <see cref="VuRoot"/>.</summary>
+    public void InitPlugins()
+    {
+        foreach (var step in StartUpSteps.Where(step => VuConstant.EnableTech || !step.NeedsTech))
+        {
+            if (step.IsGuarded) VuUtil.Guarded(step.Run);
+            else step.Run();
+        }
+    }
+
+    void VuDatastoreInit()
+    {
+        Vu.Datastore.Init();
+        Vu.EngineDmz.InitGameDb();
+    }
+
+    void VuStatsInit() => Vu.Stats.Init();
+
+    void VuRemoteInit() => Vu.Remote.Init(VuConstantTech.Sku, VuConstantTech.VuServerHostName);
+
+    /// <param name="IsGuarded">A failure is logged and start-up goes on; otherwise it ends start-up.</param>
+    /// <param name="NeedsTech">Skipped while <see cref="VuConstant.EnableTech"/> is off.</param>
+    sealed record StartUpStep(Action Run, bool IsGuarded = true, bool NeedsTech = false);
+}

@@ -1,0 +1,43 @@
+namespace Gritwheel.Framework.Core.Stats;
+
+/// <summary>How long and on how many days the app has been used. Its fields are the format of VuStatsDb.xml.</summary>
+public sealed class VuStatsDb
+{
+    static readonly int[] DayBuckets = [0, 1, 3, 5, 10, 15, 20, 25, 30, 60, 90, 180];
+    static readonly int[] MinuteBuckets = [0, 1, 3, 5, 10, 20, 30, 60, 120, 300, 600, 1800];
+
+    /// <summary>Time in the foreground since install.</summary>
+    public float accumAppTimeInSeconds;
+
+    public int numOfDaysInstalled;
+
+    /// <summary>Days after the first on which the app was started.</summary>
+    public int numOfDaysActive;
+
+    public DateTime dateTimeFirstActive = Today;
+    public DateTime dateTimeLastActive = Today;
+    public long lastCallbackMinute = -1;
+    public long lastCallbackSecond = -1;
+
+    public int accumAppTimeInMinutes => (int)Math.Floor(accumAppTimeInSeconds / 60.0);
+
+    public int numOfDaysInstalledRounded => VuUtil.RoundUpToNearestNumber(numOfDaysInstalled, DayBuckets);
+
+    public int numOfDaysActiveRounded => VuUtil.RoundUpToNearestNumber(numOfDaysActive, DayBuckets);
+
+    public int accumAppTimeInMinutesRounded => VuUtil.RoundUpToNearestNumber(accumAppTimeInMinutes, MinuteBuckets);
+
+    // Days are UTC days, so that travelling neither adds nor loses one.
+    static DateTime Today => App.Current.Clock.GetUtcNow().UtcDateTime.Date;
+
+    internal void CountToday()
+    {
+        var today = Today;
+        numOfDaysInstalled = (today - dateTimeFirstActive.Date).Days;
+        numOfDaysActive = Math.Max(numOfDaysActive, 0);
+        if (today <= dateTimeLastActive.Date) return;
+
+        numOfDaysActive++;
+        dateTimeLastActive = today;
+    }
+}
