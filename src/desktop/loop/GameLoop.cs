@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Gritwheel.Desktop.Window;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Gritwheel.Desktop.Loop;
+
+/// <summary>Runs an app in a window at 60 frames a second, and rests while the window is in the background.</summary>
+public sealed unsafe class GameLoop(App app, GameWindow window)
+{
+    private const string BackgroundReason = "window";
+    private const ulong NanosecondsPerTick = 100;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly FramePacer pacer = new();
+    private readonly InputFeed input = new(app, window);
+    private readonly Action<SKCanvas> draw = app.Draw;
+    private bool inBackground;
+    private volatile bool stopping;
+
+    /// <summary>Raised before each frame, for whatever plays in the player's place.</summary>
+    public event Action? FrameStarting;
+
+    public event Action<FrameTimes>? PictureShown;
+
+    /// <summary>Returns when the window is closed or <see cref="Stop"/> is called.</summary>
+    public void Run()
+    {
+        pacer.Restart(clock.Elapsed);
+        while (!stopping)
+        {
+            if (inBackground)
+                WaitForEvent();
+            else
+                SDL_DelayNS((ulong)pacer.TimeToNextFrame(clock.Elapsed).Ticks * NanosecondsPerTick);
+
+            HandleEvents();
+            if (!inBackground && !stopping)
+                Advance(pacer.TakeFrames(clock.Elapsed));
+        }
+    }
+
+    /// <summary>May be called from any thread, also before <see cref="Run"/>.</summary>
+    public void Stop()
+    {
+        stopping = true;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&wake);
+    }
+
+    private static void WaitForEvent() => SDL_WaitEvent(null);
+
+    private void Advance(int frames)
+    {
+        var start = clock.Elapsed;
+        for (var i = 0; i < frames; i++)
+        {
+            FrameStarting?.Invoke();
+            app.Step();
+        }
+
+        var updated = clock.Elapsed;
+        window.TakeText(app.Input.WantsText);
+        window.Present(draw);
+        PictureShown?.Invoke(new FrameTimes(frames, updated - start, clock.Elapsed - updated));
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    stopping = true;
+                    break;
+
+                // Only the loss of focus counts, never its lack: without a window manager it may never arrive.
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    EnterBackground();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    LeaveBackground();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    window.Measure();
+                    app.Screen.Resize(window.Picture.Width, window.Picture.Height);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when inBackground:
+                    window.Present(draw);
+                    break;
+
+                // A press brings the game back where nothing hands out focus.
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_FINGER_DOWN when inBackground:
+                    LeaveBackground();
+                    input.Deliver(happened);
+                    break;
+                case var _ when !inBackground:
+                    input.Deliver(happened);
+                    break;
+            }
+        }
+    }
+
+    private void EnterBackground()
+    {
+        if (inBackground)
+            return;
+
+        inBackground = true;
+        input.LiftAll();
+        app.Step();
+        app.Pause(BackgroundReason);
+        window.Present(draw);
+    }
+
+    private void LeaveBackground()
+    {
+        if (!inBackground)
+            return;
+
+        inBackground = false;
+        app.Resume(BackgroundReason);
+        pacer.Restart(clock.Elapsed);
+    }
+}
