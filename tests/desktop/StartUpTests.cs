@@ -1,0 +1,65 @@
+using Gritwheel.Desktop.StartUp;
+using Gritwheel.Game;
+using SkiaSharp;
+
+namespace Gritwheel.Tests.Desktop;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("gritwheel-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var expected = new LaunchOptions
+        {
+            Scene = GameKind.Grid,
+            DataDir = "saves",
+            Size = new SKSizeI(360, 640),
+            Seed = -7,
+            Server = new Uri("http://127.0.0.1:8080"),
+            NoAds = true,
+        };
+
+        Assert.Equal(expected, Parse("--scene grid --data-dir saves --size 360x640 --seed -7 --server http://127.0.0.1:8080 --no-ads"));
+    }
+
+    [Theory]
+    [InlineData("--scene boat", "boat")]
+    [InlineData("--size 540", "540")]
+    [InlineData("--size 0x960", "0x960")]
+    [InlineData("--seed 1.5", "1.5")]
+    [InlineData("--server file:///etc", "file:///etc")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--turbo", "--turbo")]
+    public void A_bad_option_is_refused_by_name(string line, string culprit) =>
+        Assert.Contains(culprit, Assert.Throws<StartUpException>(() => Parse(line)).Message);
+
+    [Fact]
+    public void The_three_games_do_not_share_a_default_data_folder() =>
+        Assert.Distinct(Enum.GetValues<GameKind>().Select(scene => new LaunchOptions { Scene = scene }.DataFolderPath));
+
+    [Fact]
+    public void A_variable_wins_over_the_settings_file_and_names_ignore_case()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "OnlyInFile": 2.5, "InBoth": "file" }""");
+        Environment.SetEnvironmentVariable("GRITWHEEL_INBOTH", "variable");
+
+        var settings = SettingsReader.Read(folder);
+
+        Assert.Equal(("2.5", "variable"), (settings["onlyinfile"], settings["InBoth"]));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        using (DataFolder.Claim(folder))
+            Assert.Contains("already running", Assert.Throws<StartUpException>(() => DataFolder.Claim(folder)).Message);
+
+        DataFolder.Claim(folder).Dispose();
+    }
+
+    private static LaunchOptions? Parse(string line) => CommandLine.Parse(line.Split(' '), TextWriter.Null);
+}
