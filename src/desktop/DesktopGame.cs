@@ -3,6 +3,7 @@ using Gritwheel.Desktop.Loop;
 using Gritwheel.Desktop.StartUp;
 using Gritwheel.Desktop.Window;
 using Gritwheel.Game;
+using Gritwheel.Server.Api;
 
 namespace Gritwheel.Desktop;
 
@@ -16,15 +17,13 @@ public static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolderPath);
-        var log = new LogFile(folder.FullPath, TimeProvider.System);
-        var setup = SetupFor(options, folder, log);
+        var setup = SetupFor(options, folder.FullPath);
         using var window = NativeChatter.Muted(() => new GameWindow(options.Size));
         using var speaker = NativeChatter.Muted(Speaker.Open);
 
-        var app = GameApp.Create(options.Scene, setup);
+        using var app = GameApp.Create(options.Scene, setup);
         app.Screen.Resize(window.Picture.Width, window.Picture.Height);
-        if (speaker is not null)
-            app.AudioOut = speaker.Play;
+        if (speaker is not null) app.AudioOut = speaker.Play;
 
         var loop = new GameLoop(app, window);
         using var stopOnSignal = signals.Received.Register(loop.Stop);
@@ -37,5 +36,20 @@ public static class DesktopGame
         {
             app.Quit();
         }
+    }
+
+    static AppSetup SetupFor(LaunchOptions options, string dataFolder)
+    {
+        var settings = SettingsReader.Read(dataFolder, options);
+        var isOffline = settings.TryAdd(SettingsReader.ServerAddress, InProcessServer.Address);
+        return new AppSetup
+        {
+            DataFolder = dataFolder,
+            Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+            LogSink = new LogFile(dataFolder, TimeProvider.System).Write,
+            Settings = settings,
+            WebHandler = isOffline ? new InProcessServer(dataFolder, settings.GetValueOrDefault(SettingsReader.DebugPassword)) : null,
+            Host = new SdlHost(),
+        };
     }
 }

@@ -3,8 +3,7 @@ using Gritwheel.Desktop.StartUp;
 
 try
 {
-    if (CommandLine.Parse(args, Console.Out) is { } options)
-        DesktopGame.Play(options);
+    if (CommandLine.Parse(args, Console.Out) is { } options) DesktopGame.Play(options);
     return 0;
 }
 catch (StartUpException error)

@@ -6,7 +6,7 @@ namespace Gritwheel.Tests.Desktop;
 
 public sealed class StartUpTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("gritwheel-").FullName;
+    readonly string folder = Directory.CreateTempSubdirectory("gritwheel-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -47,7 +47,7 @@ public sealed class StartUpTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "OnlyInFile": 2.5, "InBoth": "file" }""");
         Environment.SetEnvironmentVariable("GRITWHEEL_INBOTH", "variable");
 
-        var settings = SettingsReader.Read(folder);
+        var settings = SettingsReader.Read(folder, new LaunchOptions());
 
         Assert.Equal(("2.5", "variable"), (settings["onlyinfile"], settings["InBoth"]));
     }
@@ -61,5 +61,5 @@ public sealed class StartUpTests : IDisposable
         DataFolder.Claim(folder).Dispose();
     }
 
-    private static LaunchOptions? Parse(string line) => CommandLine.Parse(line.Split(' '), TextWriter.Null);
+    static LaunchOptions? Parse(string line) => CommandLine.Parse(line.Split(' '), TextWriter.Null);
 }

@@ -3,12 +3,12 @@ namespace Gritwheel.Desktop.Loop;
 /// <summary>Keeps the game at 60 frames a second of wall time, whatever drawing costs and whatever the display's rate.</summary>
 public sealed class FramePacer
 {
-    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1 / 60.0);
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
 
     // Catching up more than this would play a stretch of the run that the player never saw.
-    private static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(0.25);
+    static readonly TimeSpan LongestCatchUp = TimeSpan.FromSeconds(0.25);
 
-    private TimeSpan nextFrame;
+    TimeSpan nextFrame;
 
     /// <summary>How long to sleep until the next frame is due.</summary>
     public TimeSpan TimeToNextFrame(TimeSpan now) => now < nextFrame ? nextFrame - now : TimeSpan.Zero;
@@ -16,8 +16,7 @@ public sealed class FramePacer
     /// <summary>The frames to run before the next picture: one, and one more for each that was missed.</summary>
     public int TakeFrames(TimeSpan now)
     {
-        if (now - nextFrame > LongestCatchUp)
-            Restart(now);
+        if (now - nextFrame > LongestCatchUp) Restart(now);
 
         var frames = 1 + Math.Max(0, (int)((now - nextFrame) / FrameLength));
         nextFrame += frames * FrameLength;

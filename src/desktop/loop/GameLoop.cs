@@ -9,15 +9,15 @@ namespace Gritwheel.Desktop.Loop;
 /// <summary>Runs an app in a window at 60 frames a second, and rests while the window is in the background.</summary>
 public sealed unsafe class GameLoop(App app, GameWindow window)
 {
-    private const string BackgroundReason = "window";
-    private const ulong NanosecondsPerTick = 100;
+    const string BackgroundReason = "window";
+    const ulong NanosecondsPerTick = 100;
 
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly FramePacer pacer = new();
-    private readonly InputFeed input = new(app, window);
-    private readonly Action<SKCanvas> draw = app.Draw;
-    private bool inBackground;
-    private volatile bool stopping;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly FramePacer pacer = new();
+    readonly InputFeed input = new(app, window);
+    readonly Action<SKCanvas> draw = app.Draw;
+    bool inBackground;
+    volatile bool stopping;
 
     /// <summary>Raised before each frame, for whatever plays in the player's place.</summary>
     public event Action? FrameStarting;
@@ -30,14 +30,11 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         pacer.Restart(clock.Elapsed);
         while (!stopping)
         {
-            if (inBackground)
-                WaitForEvent();
-            else
-                SDL_DelayNS((ulong)pacer.TimeToNextFrame(clock.Elapsed).Ticks * NanosecondsPerTick);
+            if (inBackground) WaitForEvent();
+            else SDL_DelayNS((ulong)pacer.TimeToNextFrame(clock.Elapsed).Ticks * NanosecondsPerTick);
 
             HandleEvents();
-            if (!inBackground && !stopping)
-                Advance(pacer.TakeFrames(clock.Elapsed));
+            if (!inBackground && !stopping) Advance(pacer.TakeFrames(clock.Elapsed));
         }
     }
 
@@ -49,9 +46,9 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         SDL_PushEvent(&wake);
     }
 
-    private static void WaitForEvent() => SDL_WaitEvent(null);
+    static void WaitForEvent() => SDL_WaitEvent(null);
 
-    private void Advance(int frames)
+    void Advance(int frames)
     {
         var start = clock.Elapsed;
         for (var i = 0; i < frames; i++)
@@ -66,7 +63,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         PictureShown?.Invoke(new FrameTimes(frames, updated - start, clock.Elapsed - updated));
     }
 
-    private void HandleEvents()
+    void HandleEvents()
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
@@ -104,10 +101,9 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         }
     }
 
-    private void EnterBackground()
+    void EnterBackground()
     {
-        if (inBackground)
-            return;
+        if (inBackground) return;
 
         inBackground = true;
         input.LiftAll();
@@ -116,10 +112,9 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         window.Present(draw);
     }
 
-    private void LeaveBackground()
+    void LeaveBackground()
     {
-        if (!inBackground)
-            return;
+        if (!inBackground) return;
 
         inBackground = false;
         app.Resume(BackgroundReason);

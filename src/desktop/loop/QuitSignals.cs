@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Gritwheel.Desktop.Loop;
 
 /// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request to quit, so that the game saves first.</summary>
-internal sealed class QuitSignals : IDisposable
+sealed class QuitSignals : IDisposable
 {
-    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
-    private readonly CancellationTokenSource quit = new();
-    private readonly PosixSignalRegistration[] registrations;
+    readonly CancellationTokenSource quit = new();
+    readonly PosixSignalRegistration[] registrations;
 
     public QuitSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
 
@@ -16,11 +16,10 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose()
     {
-        foreach (var registration in registrations)
-            registration.Dispose();
+        foreach (var registration in registrations) registration.Dispose();
     }
 
-    private void OnSignal(PosixSignalContext context)
+    void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
         quit.Cancel();

@@ -9,8 +9,8 @@ namespace Gritwheel.Desktop.StartUp;
 /// <summary>Turns the arguments into <see cref="LaunchOptions"/>.</summary>
 public static class CommandLine
 {
-    private const int SmallestSide = 90;
-    private const int LargestSide = 8192;
+    const int SmallestSide = 90;
+    const int LargestSide = 8192;
 
     /// <summary>Null when the arguments ask for help or the version, which is then printed.</summary>
     public static LaunchOptions? Parse(string[] args, TextWriter output)
@@ -46,7 +46,7 @@ public static class CommandLine
     }
 
     /// <summary>An option with one value, which <paramref name="read"/> turns down by answering null.</summary>
-    private static Option<T?> Valued<T>(string name, string shape, string description, Func<string, T?> read)
+    static Option<T?> Valued<T>(string name, string shape, string description, Func<string, T?> read)
     {
         return new Option<T?>(name) { HelpName = shape, Description = description, CustomParser = ReadOrComplain };
 
@@ -54,13 +54,12 @@ public static class CommandLine
         {
             var text = argument.Tokens[0].Value;
             var value = read(text);
-            if (value is null)
-                argument.AddError($"'{text}' is not a valid value for {name} {shape}");
+            if (value is null) argument.AddError($"'{text}' is not a valid value for {name} {shape}");
             return value;
         }
     }
 
-    private static GameKind? ReadScene(string text) => text switch
+    static GameKind? ReadScene(string text) => text switch
     {
         "stunt" => GameKind.Stunt,
         "car" => GameKind.Car,
@@ -68,18 +67,18 @@ public static class CommandLine
         _ => null,
     };
 
-    private static string? ReadPath(string text) => string.IsNullOrWhiteSpace(text) ? null : text;
+    static string? ReadPath(string text) => string.IsNullOrWhiteSpace(text) ? null : text;
 
-    private static int? ReadSeed(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var seed) ? seed : null;
+    static int? ReadSeed(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var seed) ? seed : null;
 
-    private static SKSizeI? ReadSize(string text) =>
+    static SKSizeI? ReadSize(string text) =>
         text.Split('x', 'X') is [var across, var down] && ReadSide(across) is { } width && ReadSide(down) is { } height
             ? new SKSizeI(width, height)
             : null;
 
-    private static int? ReadSide(string text) =>
+    static int? ReadSide(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
-    private static Uri? ReadUrl(string text) =>
+    internal static Uri? ReadUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
 }

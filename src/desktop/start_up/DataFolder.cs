@@ -4,12 +4,12 @@ namespace Gritwheel.Desktop.StartUp;
 public sealed class DataFolder : IDisposable
 {
     // What opening a locked file fails with on Linux, macOS and Windows.
-    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+    static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
     // The system releases the lock however the process ends, so there is never a stale one to clean up.
-    private readonly FileStream lockFile;
+    readonly FileStream lockFile;
 
-    private DataFolder(string fullPath, FileStream lockFile) => (FullPath, this.lockFile) = (fullPath, lockFile);
+    DataFolder(string fullPath, FileStream lockFile) => (FullPath, this.lockFile) = (fullPath, lockFile);
 
     public string FullPath { get; }
 
@@ -36,6 +36,6 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => lockFile.Dispose();
 
-    private static FileStream Open(string path, FileOptions options) =>
+    static FileStream Open(string path, FileOptions options) =>
         new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0, options);
 }

@@ -8,20 +8,20 @@ namespace Gritwheel.Desktop.Window;
 /// <summary>The resizable window with its letterboxed picture.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Gritwheel!";
-    private const int SmallestHeight = 160;
-    private const int FallbackHeight = 960;
+    const string Title = "Gritwheel!";
+    const int SmallestHeight = 160;
+    const int FallbackHeight = 960;
 
     // Leaves room for the title bar, whose height is not known before the window is shown.
-    private const float ShareOfDisplay = 0.92f;
+    const float ShareOfDisplay = 0.92f;
 
-    private const SDL_WindowFlags Flags =
+    const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    private readonly SDL_Window* window;
-    private readonly GlSurface surface;
-    private SKSizeI pixels;
-    private bool takesText;
+    readonly SDL_Window* window;
+    readonly GlSurface surface;
+    SKSizeI pixels;
+    bool takesText;
 
     /// <param name="size">In the desktop's units; null for as tall as fits the display.</param>
     public GameWindow(SKSizeI? size)
@@ -30,8 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         GlSurface.ChooseFormat();
         var wanted = size ?? TallestThatFits();
         window = SDL_CreateWindow(Title, wanted.Width, wanted.Height, Flags);
-        if (window is null)
-            throw GlSurface.NoOpenGl(SDL_GetError());
+        if (window is null) throw GlSurface.NoOpenGl(SDL_GetError());
 
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Letterbox.Aspect), SmallestHeight);
         surface = new GlSurface(window);
@@ -58,8 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Off while riding, or a held key would open the system's accent picker or input method.</summary>
     public void TakeText(bool wanted)
     {
-        if (wanted == takesText)
-            return;
+        if (wanted == takesText) return;
 
         takesText = wanted;
         _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
@@ -69,8 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present(Action<SKCanvas> draw)
     {
         var canvas = surface.CanvasOfSize(pixels.Width, pixels.Height);
-        if (Picture.Width != pixels.Width || Picture.Height != pixels.Height)
-            canvas.Clear(SKColors.Black);
+        if (Picture.Width != pixels.Width || Picture.Height != pixels.Height) canvas.Clear(SKColors.Black);
 
         var saved = canvas.Save();
         canvas.Translate(Picture.Left, Picture.Top);
@@ -88,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void ConnectToDisplay()
+    static void ConnectToDisplay()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -102,7 +99,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartUpException("no display was found to open the window on");
     }
 
-    private static SKSizeI TallestThatFits()
+    static SKSizeI TallestThatFits()
     {
         SDL_Rect usable;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfDisplay : FallbackHeight;

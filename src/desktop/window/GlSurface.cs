@@ -6,22 +6,21 @@ using static SDL.SDL3;
 namespace Gritwheel.Desktop.Window;
 
 /// <summary>A Skia canvas on a window's OpenGL back buffer.</summary>
-internal sealed unsafe class GlSurface : IDisposable
+sealed unsafe class GlSurface : IDisposable
 {
-    private const int StencilBits = 8;
-    private const uint GlRgba8 = 0x8058;
+    const int StencilBits = 8;
+    const uint GlRgba8 = 0x8058;
 
-    private readonly SDL_GLContextState* context;
-    private readonly GRGlInterface functions;
-    private readonly GRContext gpu;
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    readonly SDL_GLContextState* context;
+    readonly GRGlInterface functions;
+    readonly GRContext gpu;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
 
     public GlSurface(SDL_Window* window)
     {
         context = SDL_GL_CreateContext(window);
-        if (context is null)
-            throw NoOpenGl(SDL_GetError());
+        if (context is null) throw NoOpenGl(SDL_GetError());
 
         SDL_GL_SetSwapInterval(1);
         functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw NoOpenGl("the driver lacks functions");
@@ -64,10 +63,10 @@ internal sealed unsafe class GlSurface : IDisposable
     }
 
     // On X11 the loader answers every name, also EGL's, and Skia crashes when it calls those.
-    private static nint FindFunction(string name) =>
+    static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    private void ReleaseSurface()
+    void ReleaseSurface()
     {
         surface?.Dispose();
         target?.Dispose();

@@ -4,13 +4,13 @@ using static SDL.SDL3;
 namespace Gritwheel.Desktop.Window;
 
 /// <summary>Hands the window's mouse, touch screen and keyboard to the app.</summary>
-internal sealed class InputFeed(App app, GameWindow window)
+sealed class InputFeed(App app, GameWindow window)
 {
-    private const int MouseFinger = 0;
+    const int MouseFinger = 0;
 
-    private readonly Dictionary<(SDL_TouchID Screen, SDL_FingerID Finger), int> fingers = [];
-    private int lastFinger = MouseFinger;
-    private bool mouseIsDown;
+    readonly Dictionary<(SDL_TouchID Screen, SDL_FingerID Finger), int> fingers = [];
+    int lastFinger = MouseFinger;
+    bool mouseIsDown;
 
     public void Deliver(in SDL_Event happened)
     {
@@ -45,20 +45,17 @@ internal sealed class InputFeed(App app, GameWindow window)
         app.Input.LiftAll();
     }
 
-    private void OnMouseButton(in SDL_MouseButtonEvent button)
+    void OnMouseButton(in SDL_MouseButtonEvent button)
     {
-        if (button.Button != SDLButton.SDL_BUTTON_LEFT || button.down == mouseIsDown)
-            return;
+        if (button.Button != SDLButton.SDL_BUTTON_LEFT || button.down == mouseIsDown) return;
 
         mouseIsDown = button.down;
         var point = window.MouseToPicture(button.x, button.y);
-        if (mouseIsDown)
-            app.Input.FingerDown(MouseFinger, point);
-        else
-            app.Input.FingerUp(MouseFinger, point);
+        if (mouseIsDown) app.Input.FingerDown(MouseFinger, point);
+        else app.Input.FingerUp(MouseFinger, point);
     }
 
-    private void OnFinger(in SDL_TouchFingerEvent touch)
+    void OnFinger(in SDL_TouchFingerEvent touch)
     {
         var key = (touch.touchID, touch.fingerID);
         var point = window.TouchToPicture(touch.x, touch.y);
@@ -70,8 +67,7 @@ internal sealed class InputFeed(App app, GameWindow window)
         }
         else if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION)
         {
-            if (fingers.TryGetValue(key, out var moved))
-                app.Input.FingerMove(moved, point);
+            if (fingers.TryGetValue(key, out var moved)) app.Input.FingerMove(moved, point);
         }
         else if (fingers.Remove(key, out var lifted))
         {
@@ -79,14 +75,18 @@ internal sealed class InputFeed(App app, GameWindow window)
         }
     }
 
-    private void OnKey(in SDL_KeyboardEvent press)
+    void OnKey(in SDL_KeyboardEvent press)
     {
-        if (KeyMap.Find(press.scancode) is not { } key)
+        if (press.down && KeyMap.IsPaste(press))
+        {
+            app.Input.KeyDown(Key.Paste);
+            app.Input.KeyUp(Key.Paste);
             return;
+        }
 
-        if (!press.down)
-            app.Input.KeyUp(key);
-        else if (!press.repeat || key == Key.Backspace)
-            app.Input.KeyDown(key);
+        if (KeyMap.Find(press.scancode) is not { } key) return;
+
+        if (!press.down) app.Input.KeyUp(key);
+        else if (!press.repeat || key == Key.Backspace) app.Input.KeyDown(key);
     }
 }

@@ -3,14 +3,13 @@ using System.Runtime.InteropServices;
 namespace Gritwheel.Desktop.Window;
 
 /// <summary>Keeps Linux's display and sound libraries from printing each driver that they try and do not find.</summary>
-internal static partial class NativeChatter
+static partial class NativeChatter
 {
-    private const int StandardError = 2;
+    const int StandardError = 2;
 
     public static T Muted<T>(Func<T> probe)
     {
-        if (!OperatingSystem.IsLinux())
-            return probe();
+        if (!OperatingSystem.IsLinux()) return probe();
 
         using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
         var terminal = Duplicate(StandardError);
@@ -27,11 +26,11 @@ internal static partial class NativeChatter
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]
-    private static partial int Duplicate(int descriptor);
+    static partial int Duplicate(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "dup2")]
-    private static partial int Redirect(int target, int descriptor);
+    static partial int Redirect(int target, int descriptor);
 
     [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
+    static partial int Close(int descriptor);
 }

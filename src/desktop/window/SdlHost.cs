@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Gritwheel.Desktop.Window;
 
 /// <summary>The desktop's clipboard and browser.</summary>
-internal sealed class SdlHost : IHost
+sealed class SdlHost : IHost
 {
     public string Clipboard
     {
