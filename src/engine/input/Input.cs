@@ -28,6 +28,8 @@ public sealed partial class Input
     /// <summary>In g. A desktop stands upright and still.</summary>
     public Vector3 Acceleration { get; set; } = -Vector3.UnitY;
 
+    public DeviceOrientation Orientation { get; set; } = DeviceOrientation.Portrait;
+
     /// <summary>This frame's wheel steps that no scroll view or blocking canvas took; up is positive.</summary>
     public float WheelSteps { get; private set; }
 

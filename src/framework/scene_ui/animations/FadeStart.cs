@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Animations;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Sets the colour that an alpha tween starts from: a sprite's own, or any other renderer's material.</summary>
 static class FadeStart

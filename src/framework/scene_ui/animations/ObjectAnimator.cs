@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Animations;
+namespace Gritwheel.Framework.SceneUi;
 
 public enum OBJECTANIMATOR_TYPE
 {

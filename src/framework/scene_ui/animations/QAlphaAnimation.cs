@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Animations;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Fades a sprite or a text from one alpha to another.</summary>
 public sealed class QAlphaAnimation : QAnimation

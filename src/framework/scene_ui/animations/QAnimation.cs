@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Animations;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>A reset-and-play animation with an id, so that a screen can play a whole group of them at once.</summary>
 public abstract class QAnimation : Behaviour

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Animations;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Scales an object from one size to another.</summary>
 public sealed class QScaleAnimation : QAnimation

@@ -1,6 +1,4 @@
-using Gritwheel.Framework.SceneUi.Animations;
-
-namespace Gritwheel.Framework.SceneUi.Effects;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Fades in from nothing, in a colour of its own, each time it is shown.</summary>
 public sealed class FadeIn : Behaviour

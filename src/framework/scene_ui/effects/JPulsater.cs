@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Effects;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Shivers up and down above local y 0, like an idling engine.</summary>
 public sealed class JPulsater : Behaviour

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Effects;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Beats between full size and a little less.</summary>
 public sealed class KPulsater : Behaviour

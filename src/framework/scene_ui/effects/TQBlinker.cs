@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Effects;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Blinks between two alphas, and floats a little above local y 0.</summary>
 public sealed class TQBlinker : Behaviour

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Effects;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Moves a sprite's colour toward a target for one second, and makes the sprite opaque meanwhile.</summary>
 public sealed class TQGradualColorChanger : Behaviour

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Effects;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Drifts to the left, and jumps back to the right once it has left the view.</summary>
 public sealed class TQSkyMover : Behaviour

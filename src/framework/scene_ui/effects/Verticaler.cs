@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Effects;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Bobs between the height at which it is shown and one above or below that.</summary>
 public sealed class Verticaler : Behaviour

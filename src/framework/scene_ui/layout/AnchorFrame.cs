@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Layout;
+namespace Gritwheel.Framework.SceneUi;
 
 public enum AnchorX
 {

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Layout;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Pins its object to an edge or the centre of the screen, or of another sprite.</summary>
 public sealed class QAnchor : Behaviour

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Layout;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Puts its object at a share of the screen's width and height.</summary>
 public sealed class QPercentageSpread : Behaviour

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Layout;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Where the main camera's edges lie in the world, and how large sprites are.</summary>
 public static class QResolutionHandler

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Layout;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Moves its object sideways on a screen that is less elongated than the art was laid out for.</summary>
 public sealed class QSpread : Behaviour

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.States;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Lets a finger pick its object up by its polygon collider and carry it.</summary>
 public sealed class QDragAndDrop : QStateMachine<QDragAndDrop.State>

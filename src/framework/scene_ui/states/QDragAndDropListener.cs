@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.States;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>A hook for each stage of a drag of the object it sits on.</summary>
 public abstract class QDragAndDropListener : QStateMachineTransitionListener<QDragAndDrop.State>

@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.States;
+namespace Gritwheel.Framework.SceneUi;
 
 public enum ScrollStates
 {

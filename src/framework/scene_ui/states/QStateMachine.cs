@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.States;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Holds a state and tells its listeners of every change.</summary>
 public abstract class QStateMachine<T> : Behaviour where T : struct, Enum

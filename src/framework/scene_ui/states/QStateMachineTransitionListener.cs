@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.States;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Runs an action for each state that a machine enters, from its first enabling on.</summary>
 public abstract class QStateMachineTransitionListener<T> : Behaviour where T : struct, Enum

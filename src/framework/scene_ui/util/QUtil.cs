@@ -1,4 +1,4 @@
-namespace Gritwheel.Framework.SceneUi.Util;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Captures a camera's view as a picture, as text or in a file, and tests the network.</summary>
 public static class QUtil

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Gritwheel.Framework.SceneUi.Util;
+namespace Gritwheel.Framework.SceneUi;
 
 /// <summary>Reads and writes texts of one tab-separated key and value to a line. Of two equal keys the later wins.</summary>
 public static class TSVReader
