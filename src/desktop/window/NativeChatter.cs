@@ -26,11 +26,11 @@ static partial class NativeChatter
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]
-    static partial int Duplicate(int descriptor);
+    private static partial int Duplicate(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "dup2")]
-    static partial int Redirect(int target, int descriptor);
+    private static partial int Redirect(int target, int descriptor);
 
     [LibraryImport("libc", EntryPoint = "close")]
-    static partial int Close(int descriptor);
+    private static partial int Close(int descriptor);
 }
