@@ -4,7 +4,7 @@ namespace Gritwheel.Engine;
 public sealed record Font(float Fattening, float ShadowDrop)
 {
     /// <summary>Fat and round, with a drop shadow under light lettering.</summary>
-    public static Font Primary { get; } = new(Fattening: 0.06f, ShadowDrop: 0.06f);
+    public static Font Primary { get; } = new(Fattening: 0.05f, ShadowDrop: 0.06f);
 
     public static Font Secondary { get; } = new(Fattening: 0, ShadowDrop: 0);
 }

@@ -1,0 +1,82 @@
+namespace Gritwheel.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    static SceneObject Square(Color color) => Box(4, 4, color).OnLayer(Layers.UI);
+
+    static Color Middle(Play game) => game.App.Capture().PixelAt(270, 480);
+
+    public static TheoryData<string, Action> RedOverBlue => new()
+    {
+        { "later in the tree", () => Group("both", Square(Blue), Square(Red)) },
+        { "higher order", () => Group("both", Square(Red).Sorted("UI", 1), Square(Blue).Sorted("UI")) },
+        { "higher layer", () => Group("both", Square(Red).Sorted("Popup", -9), Square(Blue).Sorted("UI", 9)) },
+        { "less deep", () => Group("both", Square(Red), Square(Blue)).Children[1].Depth = 1 },
+        { "its canvas", () => Group("both", Group("top", Square(Red)).OnCanvas(SORTING_LAYER.POPUP), Square(Blue).Sorted("UI", 9)) },
+        { "another camera's", () => Group("both", Square(Red), Square(Blue).OnLayer(Layers.World).Sorted("Popup").With(new Camera())) },
+    };
+
+    [Theory, MemberData(nameof(RedOverBlue), DisableDiscoveryEnumeration = true)]
+    public void Renderers_stack_by_camera_layer_order_depth_and_tree(string reason, Action build)
+    {
+        using var game = Play.Scene(build);
+
+        Assert.True(Middle(game) == Red, reason);
+    }
+
+    [Fact]
+    public void All_the_art_can_be_read_and_shows_something()
+    {
+        using var game = Play.Scene();
+        game.App.Screen.Resize(45, 80);
+        var renderer = Square(Color.White).Get<SpriteRenderer>();
+        renderer.Size = new Vector2(12, 22);
+        Camera.Main!.Background = new Color(0.5f, 0, 0.5f);
+        var empty = Texture.Filled(45, 80, Camera.Main.Background.Value).EncodePng();
+
+        var art = Content.PathOf("art");
+        foreach (var sprite in Directory.GetDirectories(art, "*", SearchOption.AllDirectories)
+                     .SelectMany(folder => Sprite.LoadSheet(Path.GetRelativePath(art, folder))))
+        {
+            renderer.Sprite = sprite;
+            Assert.False(game.App.Capture().EncodePng().SequenceEqual(empty), sprite.Name);
+        }
+    }
+
+    [Fact]
+    public void Art_is_tinted_and_can_be_greyed_out()
+    {
+        using var game = Play.Scene(() => Image("icons/star_flat").Scaled(5).Tinted(Red).OnLayer(Layers.UI));
+        Assert.Equal(Red, Middle(game));
+
+        var star = game.Find<SpriteRenderer>();
+        (star.Sprite, star.Color, star.IsGreyedOut) = (Sprite.Load("icons/star"), Color.White, true);
+        Assert.Equal(Middle(game).R, Middle(game).B, 0.1f);
+    }
+
+    [Fact]
+    public void A_long_text_wraps_or_shrinks_to_its_room()
+    {
+        const string Long = "A rather long line, with an Unbreakablewordthatisfarwiderthanitsroom in it";
+        using var game = Play.Scene();
+
+        var wrapped = Look.Text(Long, 0.5f, Red).Wrapped(4).Get<TextRenderer>().WorldBounds.Size;
+        var fitted = Look.Text(Long, 0.5f, Red).Fitted(4).Get<TextRenderer>().WorldBounds.Size;
+
+        Assert.True(wrapped is { X: > 3 and <= 4, Y: > 2 }, $"{wrapped}");
+        Assert.True(fitted is { X: > 3.99f and < 4.01f, Y: < 0.5f }, $"{fitted}");
+    }
+
+    [Fact]
+    public void Only_a_whole_picture_decodes()
+    {
+        var png = Texture.Filled(64, 32, Red).EncodePng();
+
+        Assert.Equal(Red, Texture.Decode(png)!.PixelAt(63, 31));
+        Assert.Null(Texture.Decode(png[..(png.Length / 2)]));
+        Assert.Null(Texture.Decode("<html>"u8.ToArray()));
+        Assert.Null(Texture.Decode([]));
+    }
+}
