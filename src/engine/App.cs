@@ -136,7 +136,9 @@ public sealed partial class App : IDisposable
 
     void PlayAudio()
     {
-        if (IsPaused) return;
+        // The first frame of a pause is still mixed, to let the sound die away.
+        if (IsPaused && Mixer.IsSuspended) return;
+        Mixer.IsSuspended = IsPaused;
         if (AudioOut is null)
         {
             Mixer.Skip(SamplesPerFrame);

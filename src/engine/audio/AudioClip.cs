@@ -5,16 +5,16 @@ namespace Gritwheel.Engine;
 /// <summary>A mono sound, synthesised once from its recipe and shared by the whole process.</summary>
 public sealed class AudioClip
 {
-    private static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
+    static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
-    private readonly Lazy<float[]> _samples;
+    readonly Lazy<float[]> samples;
 
-    private AudioClip(string name, SoundRecipe recipe)
+    AudioClip(string name, SoundRecipe recipe)
     {
         Name = name;
         Seconds = recipe.Seconds;
         SampleCount = recipe.SampleCount;
-        _samples = new Lazy<float[]>(() => Synthesiser.Render(recipe));
+        samples = new Lazy<float[]>(() => Synthesiser.Render(recipe));
     }
 
     public string Name { get; }
@@ -22,11 +22,11 @@ public sealed class AudioClip
     public float Seconds { get; }
 
     /// <summary>At <see cref="Mixer.SampleRate"/>. The first read synthesises them.</summary>
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    public ReadOnlySpan<float> Samples => samples.Value;
 
     internal int SampleCount { get; }
 
-    private static string Folder => Content.PathOf("sounds");
+    static string Folder => Content.PathOf("sounds");
 
     /// <summary>The clip of <c>content/sounds/NAME.json</c>; always the same instance for the same name.</summary>
     public static AudioClip Load(string name) =>
@@ -34,8 +34,7 @@ public sealed class AudioClip
 
     public static AudioClip? Find(string name)
     {
-        if (Loaded.TryGetValue(name, out var clip))
-            return clip;
+        if (Loaded.TryGetValue(name, out var clip)) return clip;
 
         var path = Path.Combine(Folder, name + ".json");
         return File.Exists(path) ? Loaded.GetOrAdd(name, Parse(name, File.ReadAllText(path))) : null;

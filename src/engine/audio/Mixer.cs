@@ -6,39 +6,41 @@ public sealed class Mixer
     public const int SampleRate = 48000;
 
     // The limiter leaves the mix alone up to the knee, and bends what is above it towards the ceiling.
-    private const float Knee = 0.7f;
-    private const float Ceiling = 0.98f;
+    const float Knee = 0.7f;
+    const float Ceiling = 0.98f;
 
-    private readonly List<Voice> _voices = [];
-    private readonly List<Playhead> _cutOff = new(capacity: 32);
+    readonly List<Voice> voices = [];
+    readonly List<Playhead> cutOff = new(capacity: 32);
 
     public float Volume { get; set; } = 1;
+
+    /// <summary>While set, every voice fades out and waits where it is.</summary>
+    public bool IsSuspended { get; set; }
 
     public Voice AddVoice()
     {
         var voice = new Voice(this);
-        _voices.Add(voice);
+        voices.Add(voice);
         return voice;
     }
 
     public void Remove(Voice voice)
     {
         voice.Stop();
-        _voices.Remove(voice);
+        voices.Remove(voice);
     }
 
     /// <summary>Overwrites the buffer with the next stretch of sound.</summary>
     public void Mix(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
-        if (interleavedStereo.Length < 2)
-            return;
+        if (interleavedStereo.Length < 2) return;
 
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
             voice.AddTo(interleavedStereo);
-        foreach (var playhead in _cutOff)
+        foreach (var playhead in cutOff)
             playhead.AddTo(interleavedStereo, playhead.Pitch, gain: default);
-        _cutOff.Clear();
+        cutOff.Clear();
 
         foreach (ref var sample in interleavedStereo)
             sample = Limit(sample);
@@ -47,15 +49,15 @@ public sealed class Mixer
     /// <summary>Moves the voices on exactly as <see cref="Mix"/> would, without synthesising anything.</summary>
     public void Skip(int sampleFrames)
     {
-        foreach (var voice in _voices)
+        foreach (var voice in voices)
             voice.Advance(sampleFrames);
-        _cutOff.Clear();
+        cutOff.Clear();
     }
 
     /// <summary>Lets a sound that was cut off die away over the next buffer; an abrupt end would click.</summary>
-    internal void FadeOut(Playhead playhead) => _cutOff.Add(playhead);
+    internal void FadeOut(Playhead playhead) => cutOff.Add(playhead);
 
-    private static float Limit(float sample)
+    static float Limit(float sample)
     {
         const float Room = Ceiling - Knee;
         var excess = MathF.Abs(sample) - Knee;

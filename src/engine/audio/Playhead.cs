@@ -15,8 +15,7 @@ internal readonly record struct Playhead(AudioClip Clip, bool Loop, double Posit
         {
             if (position >= samples.Length)
             {
-                if (!Loop)
-                    return;
+                if (!Loop) return;
                 position %= samples.Length;
             }
 

@@ -3,14 +3,14 @@ namespace Gritwheel.Engine;
 /// <summary>One channel of the mixer: it plays one clip at a time.</summary>
 public sealed class Voice
 {
-    private const float MaxPitch = 16;
+    const float MaxPitch = 16;
 
-    private readonly Mixer _mixer;
+    readonly Mixer mixer;
 
     // Null until the first buffer after a start, so that what is set in the same frame applies at once, without a glide.
-    private Playhead? _playhead;
+    Playhead? playhead;
 
-    internal Voice(Mixer mixer) => _mixer = mixer;
+    internal Voice(Mixer owner) => mixer = owner;
 
     /// <summary>Another clip stops the voice.</summary>
     public AudioClip? Clip
@@ -18,8 +18,7 @@ public sealed class Voice
         get;
         set
         {
-            if (value != field)
-                Stop();
+            if (value != field) Stop();
             field = value;
         }
     }
@@ -38,57 +37,63 @@ public sealed class Voice
     /// <summary>False while paused.</summary>
     public bool IsPlaying { get; private set; }
 
-    private float Speed => Within(Pitch, 0, MaxPitch);
+    float Speed => Within(Pitch, 0, MaxPitch);
 
-    private Vector2 Gain =>
-        new Vector2(Within(1 - Pan, 0, 1), Within(1 + Pan, 0, 1)) * Within(Volume, 0, 1) * Within(_mixer.Volume, 0, 1);
+    Vector2 Gain =>
+        new Vector2(Within(1 - Pan, 0, 1), Within(1 + Pan, 0, 1)) * Within(Volume, 0, 1) * Within(mixer.Volume, 0, 1);
 
     /// <summary>Plays from the start, or goes on from where it was paused. Without a clip it does nothing.</summary>
     public void Play()
     {
-        if (IsPlaying)
-            Stop();
+        if (IsPlaying) Stop();
         IsPlaying = Clip != null;
     }
 
     public void Pause()
     {
-        if (IsPlaying && _playhead is { } playhead)
-        {
-            _mixer.FadeOut(playhead);
-            _playhead = playhead with { Gain = default };
-        }
-
+        Hush();
         IsPlaying = false;
     }
 
     public void Stop()
     {
         Pause();
-        _playhead = null;
+        playhead = null;
     }
 
     internal void AddTo(Span<float> interleavedStereo)
     {
-        if (IsPlaying)
-            Current().AddTo(interleavedStereo, Speed, Gain);
+        if (IsPlaying && !mixer.IsSuspended) Current().AddTo(interleavedStereo, Speed, Gain);
         Advance(interleavedStereo.Length / 2);
     }
 
     internal void Advance(int frames)
     {
-        if (!IsPlaying)
-            return;
+        if (mixer.IsSuspended)
+        {
+            Hush();
+        }
+        else if (IsPlaying)
+        {
+            var moved = Current().After(frames, Speed, Gain);
+            IsPlaying = !moved.HasEnded;
+            playhead = IsPlaying ? moved : null;
+        }
+    }
 
-        var playhead = Current().After(frames, Speed, Gain);
-        IsPlaying = !playhead.HasEnded;
-        _playhead = IsPlaying ? playhead : null;
+    // The sound dies away, and fades in again if the voice goes on.
+    void Hush()
+    {
+        if (playhead is not { } heard || heard.Gain == default) return;
+
+        mixer.FadeOut(heard);
+        playhead = heard with { Gain = default };
     }
 
     // A loop begins in the middle of its sound, so it fades in; a one-shot keeps its attack.
-    private Playhead Current() =>
-        _playhead is { } playhead ? playhead with { Loop = Loop } : new Playhead(Clip!, Loop, 0, Speed, Loop ? default : Gain);
+    Playhead Current() =>
+        playhead is { } last ? last with { Loop = Loop } : new Playhead(Clip!, Loop, 0, Speed, Loop ? default : Gain);
 
     // Unlike a plain clamp this turns NaN into the minimum, which would otherwise spread to the whole mix.
-    private static float Within(float value, float min, float max) => value > min ? MathF.Min(value, max) : min;
+    static float Within(float value, float min, float max) => value > min ? MathF.Min(value, max) : min;
 }

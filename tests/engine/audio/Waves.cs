@@ -16,8 +16,10 @@ internal static class Waves
         var stereo = new float[2 * FrameSamples * frames];
         for (var frame = 0; frame < frames; frame++)
             mixer.Mix(stereo.AsSpan(2 * FrameSamples * frame, 2 * FrameSamples));
-        return [.. stereo.Where((_, i) => i % 2 == channel)];
+        return Channel(stereo, channel);
     }
+
+    public static float[] Channel(float[] stereo, int channel) => [.. stereo.Where((_, i) => i % 2 == channel)];
 
     public static float Hz(float[] samples) =>
         samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0)) * (float)Mixer.SampleRate / samples.Length;

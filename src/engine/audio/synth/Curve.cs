@@ -16,7 +16,7 @@ internal sealed class Curve(float[] points)
         return from * MathF.Pow(to / from, between);
     }
 
-    private (float From, float To, float Between) Segment(float progress)
+    (float From, float To, float Between) Segment(float progress)
     {
         var place = MathF.Min(progress, 1) * (points.Length - 1);
         var index = (int)place;

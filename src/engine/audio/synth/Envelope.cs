@@ -4,10 +4,10 @@ namespace Gritwheel.Engine;
 internal sealed record Envelope(float Attack, float? Decay, float Release, Curve Swell)
 {
     // Even the sharpest edge takes this long, so that no note clicks.
-    private const float ShortestEdge = 0.0005f;
+    const float ShortestEdge = 0.0005f;
 
     // By then a decaying note is 70 dB down.
-    private const float DecaysUntilSilent = 1.75f;
+    const float DecaysUntilSilent = 1.75f;
 
     public static Envelope Read(RecipeFields fields) => new(
         fields.Number("attack", ShortestEdge, 10) ?? 0.003f,

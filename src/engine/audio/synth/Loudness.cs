@@ -3,26 +3,25 @@ namespace Gritwheel.Engine;
 /// <summary>Brings sounds to an even level: that of their loudest tenth of a second, weighted roughly as the ear hears.</summary>
 internal static class Loudness
 {
-    private const int Window = Mixer.SampleRate / 10;
-    private const float MaxPeak = 0.7f;
+    const int Window = Mixer.SampleRate / 10;
+    const float MaxPeak = 0.7f;
 
     // Deep bass counts for little, and the range the ear is keenest in counts for more.
-    private const float BassHz = 120;
-    private const float PresenceHz = 3000;
-    private const float PresenceBoost = 0.7f;
+    const float BassHz = 120;
+    const float PresenceHz = 3000;
+    const float PresenceBoost = 0.7f;
 
     public static void Normalise(float[] samples, float decibels)
     {
         var peak = MathF.Max(samples.Max(), -samples.Min());
-        if (peak == 0)
-            return;
+        if (peak == 0) return;
 
         var gain = MathF.Min(MathF.Pow(10, decibels / 20) / LevelOf(samples), MaxPeak / peak);
         foreach (ref var sample in samples.AsSpan())
             sample *= gain;
     }
 
-    private static float LevelOf(float[] samples)
+    static float LevelOf(float[] samples)
     {
         var aboveBass = new SoundFilter(FilterPass.High, q: 0.5f).Tune(BassHz);
         var presence = new SoundFilter(FilterPass.Band, q: 0.5f).Tune(PresenceHz);

@@ -4,10 +4,10 @@ namespace Gritwheel.Engine;
 internal sealed class NoteRenderer(SoundLayer layer, SoundNote note, Random noise)
 {
     // Curves are read once a block, every two thirds of a millisecond.
-    private const int BlockSize = 32;
+    const int BlockSize = 32;
 
-    private readonly Oscillator _oscillator = new(layer.Wave, noise);
-    private readonly SoundFilter[] _filters = Array.ConvertAll(layer.Filters, filter => new SoundFilter(filter.Pass, filter.Q));
+    readonly Oscillator oscillator = new(layer.Wave, noise);
+    readonly SoundFilter[] filters = Array.ConvertAll(layer.Filters, filter => new SoundFilter(filter.Pass, filter.Q));
 
     public float[] Render()
     {
@@ -17,35 +17,33 @@ internal sealed class NoteRenderer(SoundLayer layer, SoundNote note, Random nois
         return samples;
     }
 
-    private void Fill(Span<float> block, float seconds)
+    void Fill(Span<float> block, float seconds)
     {
         var progress = seconds / (layer.Sweep ?? note.Length);
         var semitones = layer.Bend.At(progress) + (layer.Vibrato?.At(seconds) ?? 0);
         var hz = (note.Hz ?? layer.Hz.ByRatioAt(progress)) * MathF.Pow(2, semitones / 12);
-        _oscillator.Fill(block, hz, layer.Envelope.Remaining(seconds));
+        oscillator.Fill(block, hz, layer.Envelope.Remaining(seconds));
 
-        if (layer.Drive > 0)
-            Saturate(block);
-        if (_filters.Length > 0)
-            Filter(block, progress);
+        if (layer.Drive > 0) Saturate(block);
+        if (filters.Length > 0) Filter(block, progress);
 
         var (from, to) = (VolumeAt(seconds), VolumeAt(seconds + (float)block.Length / Mixer.SampleRate));
         for (var i = 0; i < block.Length; i++)
             block[i] *= from + (to - from) * i / block.Length;
     }
 
-    private void Saturate(Span<float> block)
+    void Saturate(Span<float> block)
     {
         foreach (ref var sample in block)
             sample = MathF.Tanh(sample * layer.Drive);
     }
 
-    private void Filter(Span<float> block, float progress)
+    void Filter(Span<float> block, float progress)
     {
         Span<float> sum = stackalloc float[block.Length];
-        for (var f = 0; f < _filters.Length; f++)
+        for (var f = 0; f < filters.Length; f++)
         {
-            var (filter, gain) = (_filters[f].Tune(layer.Filters[f].Hz.ByRatioAt(progress)), layer.Filters[f].Gain);
+            var (filter, gain) = (filters[f].Tune(layer.Filters[f].Hz.ByRatioAt(progress)), layer.Filters[f].Gain);
             for (var i = 0; i < block.Length; i++)
                 sum[i] += gain * filter.Next(block[i]);
         }
@@ -53,6 +51,6 @@ internal sealed class NoteRenderer(SoundLayer layer, SoundNote note, Random nois
         sum.CopyTo(block);
     }
 
-    private float VolumeAt(float seconds) =>
+    float VolumeAt(float seconds) =>
         layer.Envelope.At(seconds, note.Length) * (layer.Tremolo is { } swing ? 1 + (swing.At(seconds) - swing.Depth) / 2 : 1);
 }

@@ -8,10 +8,10 @@ internal readonly record struct SoundNote(float Start, float Length, float? Hz, 
 /// <summary>Turns a layer's text, such as <c>"C5 E5 . G5 - | C5+E5 x"</c>, into timed notes.</summary>
 internal static partial class NoteSheet
 {
-    private const string Hit = "x", Rest = ".", Hold = "-";
+    const string Hit = "x", Rest = ".", Hold = "-";
 
     // Each letter stands at its distance from C in semitones.
-    private const string Octave = "C D EF G A B";
+    const string Octave = "C D EF G A B";
 
     public static SoundNote[] Read(RecipeFields fields, float clipSeconds)
     {
@@ -28,12 +28,10 @@ internal static partial class NoteSheet
         var notes = new List<SoundNote>();
         for (var i = 0; i < steps.Length; i++)
         {
-            if (steps[i] is Rest or Hold)
-                continue;
+            if (steps[i] is Rest or Hold) continue;
 
             var start = at + (times?[i] ?? i * step);
-            if (start >= clipSeconds)
-                throw fields.Error("notes", "go on after the sound has ended");
+            if (start >= clipSeconds) throw fields.Error("notes", "go on after the sound has ended");
 
             var held = (length ?? step) + step * steps.Skip(i + 1).TakeWhile(next => next == Hold).Count();
             foreach (var name in steps[i].Split('+'))
@@ -43,7 +41,7 @@ internal static partial class NoteSheet
         return notes.Count > 0 ? [.. notes] : throw fields.Error("notes", "must hold a note");
     }
 
-    private static float HzOf(string name, RecipeFields fields)
+    static float HzOf(string name, RecipeFields fields)
     {
         if (!NoteName().IsMatch(name))
             throw fields.Error("notes", $"holds \"{name}\", which is not a note such as C4, F#5 or Bb3");

@@ -6,7 +6,7 @@ internal enum Waveform { Sine, Triangle, Saw, Square, Noise, Bell, Wood, Metal }
 /// <summary>Makes one waveform, a block of samples at a time.</summary>
 internal sealed class Oscillator(Waveform wave, Random noise)
 {
-    private static readonly Dictionary<Waveform, Overtone[]> Overtones = new()
+    static readonly Dictionary<Waveform, Overtone[]> Overtones = new()
     {
         [Waveform.Sine] = [new(1, 1, 0)],
         [Waveform.Bell] = [new(1, 1, 0), new(2, 0.35f, 0.7f), new(3, 0.14f, 1.6f), new(4.2f, 0.09f, 4), new(5.4f, 0.05f, 7)],
@@ -15,7 +15,7 @@ internal sealed class Oscillator(Waveform wave, Random noise)
             [new(1, 0.7f, 0), new(1.59f, 0.5f, 0.3f), new(2.32f, 0.4f, 0.6f), new(3.17f, 0.3f, 1), new(4.53f, 0.2f, 2)],
     };
 
-    private double _cycles;
+    double cycles;
 
     /// <param name="remaining">What the note's decay has left of it, from 1 down to 0.</param>
     public void Fill(Span<float> block, float hz, float remaining)
@@ -33,21 +33,21 @@ internal sealed class Oscillator(Waveform wave, Random noise)
         else
         {
             for (var i = 0; i < block.Length; i++)
-                block[i] = Shape((float)((_cycles + i * step) % 1), (float)step);
+                block[i] = Shape((float)((cycles + i * step) % 1), (float)step);
         }
 
-        _cycles += block.Length * step;
+        cycles += block.Length * step;
     }
 
-    private void AddSine(Span<float> block, float ratio, double step, float gain)
+    void AddSine(Span<float> block, float ratio, double step, float gain)
     {
-        var phase = (float)(_cycles * ratio % 1) * MathF.Tau;
+        var phase = (float)(cycles * ratio % 1) * MathF.Tau;
         var turn = (float)step * ratio * MathF.Tau;
         for (var i = 0; i < block.Length; i++)
             block[i] += gain * MathF.Sin(phase + i * turn);
     }
 
-    private float Shape(float phase, float step) => wave switch
+    float Shape(float phase, float step) => wave switch
     {
         Waveform.Triangle => 1 - 4 * MathF.Abs((phase + 0.25f) % 1 - 0.5f),
         Waveform.Saw => Saw(phase, step),
@@ -56,7 +56,7 @@ internal sealed class Oscillator(Waveform wave, Random noise)
     };
 
     // The jump is rounded over a sample on each side; a sharp one folds back as a whistle out of key.
-    private static float Saw(float phase, float step)
+    static float Saw(float phase, float step)
     {
         var after = MathF.Max(0, 1 - phase / step);
         var before = MathF.Max(0, 1 - (1 - phase) / step);
@@ -64,5 +64,5 @@ internal sealed class Oscillator(Waveform wave, Random noise)
     }
 
     /// <summary>With a <c>Damping</c> of 1 it dies twice as fast as the note, with 2 three times as fast.</summary>
-    private readonly record struct Overtone(float Ratio, float Gain, float Damping);
+    readonly record struct Overtone(float Ratio, float Gain, float Damping);
 }

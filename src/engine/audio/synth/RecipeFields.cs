@@ -5,10 +5,10 @@ namespace Gritwheel.Engine;
 /// <summary>Reads one JSON object of a recipe. A wrong, missing or unknown field is an error that names file and field.</summary>
 internal sealed class RecipeFields
 {
-    private readonly Dictionary<string, JsonElement> _unread = [];
-    private readonly string _place;
+    readonly Dictionary<string, JsonElement> unread = [];
+    readonly string place;
 
-    private RecipeFields(string place) => _place = place;
+    RecipeFields(string place) => this.place = place;
 
     public static T Read<T>(string file, string json, Func<RecipeFields, T> read)
     {
@@ -23,7 +23,7 @@ internal sealed class RecipeFields
         }
     }
 
-    public InvalidDataException Error(string field, string problem) => new($"{_place}{field} {problem}");
+    public InvalidDataException Error(string field, string problem) => new($"{place}{field} {problem}");
 
     public float? Number(string field, float min, float max) => Take(field) is { } value ? Number(field, value, min, max) : null;
 
@@ -54,35 +54,35 @@ internal sealed class RecipeFields
     }
 
     public T? Object<T>(string field, Func<RecipeFields, T> read) where T : class =>
-        Take(field) is { } value ? Read(value, $"{_place}{field}.", read) : null;
+        Take(field) is { } value ? Read(value, $"{place}{field}.", read) : null;
 
     /// <summary>A list of objects, or a single one; empty when the field is absent.</summary>
     public T[] Objects<T>(string field, Func<RecipeFields, T> read) =>
-        Take(field) is { } value ? [.. Items(field, value).Select((item, i) => Read(item, $"{_place}{field}[{i}].", read))] : [];
+        Take(field) is { } value ? [.. Items(field, value).Select((item, i) => Read(item, $"{place}{field}[{i}].", read))] : [];
 
-    private static T Read<T>(JsonElement element, string place, Func<RecipeFields, T> read)
+    static T Read<T>(JsonElement element, string place, Func<RecipeFields, T> read)
     {
         if (element.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException($"{place.TrimEnd('.', ' ')} must be an object");
 
         var fields = new RecipeFields(place);
         foreach (var property in element.EnumerateObject())
-            fields._unread[property.Name] = property.Value;
+            fields.unread[property.Name] = property.Value;
 
         // Any object may say what it is meant to sound like.
         fields.Text("about");
         var result = read(fields);
-        return fields._unread.Count == 0 ? result : throw fields.Error(fields._unread.Keys.First(), "is not a known field");
+        return fields.unread.Count == 0 ? result : throw fields.Error(fields.unread.Keys.First(), "is not a known field");
     }
 
-    private JsonElement? Take(string field) => _unread.Remove(field, out var value) ? value : null;
+    JsonElement? Take(string field) => unread.Remove(field, out var value) ? value : null;
 
-    private JsonElement[] Items(string field, JsonElement value) =>
+    JsonElement[] Items(string field, JsonElement value) =>
         value.ValueKind != JsonValueKind.Array ? [value]
         : value.GetArrayLength() > 0 ? [.. value.EnumerateArray()]
         : throw Error(field, "must not be empty");
 
-    private float Number(string field, JsonElement value, float min, float max) =>
+    float Number(string field, JsonElement value, float min, float max) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var number) && number >= min && number <= max
             ? number
             : throw Error(field, $"must be a number from {min} to {max}");

@@ -4,11 +4,11 @@ namespace Gritwheel.Engine;
 internal static class Reverberation
 {
     // In samples, and prime, so that the reflections never line up into a tone.
-    private static readonly int[] WallDelays = [1277, 1531, 1811, 2089];
-    private static readonly int[] ScatterDelays = [331, 113];
+    static readonly int[] WallDelays = [1277, 1531, 1811, 2089];
+    static readonly int[] ScatterDelays = [331, 113];
 
-    private const float WallFeedback = 0.7f;
-    private const float Scattering = 0.6f;
+    const float WallFeedback = 0.7f;
+    const float Scattering = 0.6f;
 
     public static Func<float, float> Echo(EchoSettings echo)
     {
@@ -31,34 +31,34 @@ internal static class Reverberation
         };
     }
 
-    private sealed class DelayLine(int length)
+    sealed class DelayLine(int length)
     {
         // Every reflection loses some treble, as it would on a real wall.
-        private const float Brightness = 0.45f;
+        const float Brightness = 0.45f;
 
-        private readonly float[] _past = new float[length];
-        private int _index;
-        private float _dulled;
+        readonly float[] past = new float[length];
+        int index;
+        float dulled;
 
         public float Reflect(float sample, float feedback)
         {
-            _dulled += Brightness * (_past[_index] - _dulled);
-            Push(sample + feedback * _dulled);
-            return feedback * _dulled;
+            dulled += Brightness * (past[index] - dulled);
+            Push(sample + feedback * dulled);
+            return feedback * dulled;
         }
 
         /// <summary>Smears the sound in time and leaves its colour alone.</summary>
         public float Scatter(float sample)
         {
-            var scattered = _past[_index] - Scattering * sample;
+            var scattered = past[index] - Scattering * sample;
             Push(sample + Scattering * scattered);
             return scattered;
         }
 
-        private void Push(float sample)
+        void Push(float sample)
         {
-            _past[_index] = sample;
-            _index = (_index + 1) % _past.Length;
+            past[index] = sample;
+            index = (index + 1) % past.Length;
         }
     }
 }

@@ -18,23 +18,23 @@ internal sealed class SoundFilter(FilterPass pass, float q = SoundFilter.FlatQ)
 {
     public const float FlatQ = 0.707f;
 
-    private readonly float _damping = 1 / q;
-    private float _rate, _scale, _bandState, _lowState;
+    readonly float damping = 1 / q;
+    float rate, scale, bandState, lowState;
 
     public SoundFilter Tune(float hz)
     {
-        _rate = MathF.Tan(MathF.PI * hz / Mixer.SampleRate);
-        _scale = 1 / (1 + _rate * (_rate + _damping));
+        rate = MathF.Tan(MathF.PI * hz / Mixer.SampleRate);
+        scale = 1 / (1 + rate * (rate + damping));
         return this;
     }
 
     public float Next(float input)
     {
-        var high = (input - (_damping + _rate) * _bandState - _lowState) * _scale;
-        var band = _rate * high + _bandState;
-        var low = _rate * band + _lowState;
-        _bandState = _rate * high + band;
-        _lowState = _rate * band + low;
-        return pass switch { FilterPass.Low => low, FilterPass.Band => band * _damping, _ => high };
+        var high = (input - (damping + rate) * bandState - lowState) * scale;
+        var band = rate * high + bandState;
+        var low = rate * band + lowState;
+        bandState = rate * high + band;
+        lowState = rate * band + low;
+        return pass switch { FilterPass.Low => low, FilterPass.Band => band * damping, _ => high };
     }
 }

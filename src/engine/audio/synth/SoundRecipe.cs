@@ -5,7 +5,7 @@ internal sealed record SoundRecipe(float Seconds, bool Loop, float Loudness, Ech
 {
     public const float MaxSeconds = 60;
 
-    private const float DefaultLoudness = -18;
+    const float DefaultLoudness = -18;
 
     public int SampleCount => Synthesiser.SamplesIn(Seconds);
 

@@ -3,8 +3,8 @@ namespace Gritwheel.Engine;
 /// <summary>Turns a recipe into samples; always the same ones.</summary>
 internal static class Synthesiser
 {
-    private const float RumbleHz = 25;
-    private const float EndFadeSeconds = 0.04f;
+    const float RumbleHz = 25;
+    const float EndFadeSeconds = 0.04f;
 
     public static int SamplesIn(float seconds) => (int)Math.Round((double)seconds * Mixer.SampleRate);
 
@@ -14,20 +14,17 @@ internal static class Synthesiser
         for (var i = 0; i < recipe.Layers.Length; i++)
             AddLayer(samples, recipe.Layers[i], recipe.Loop, new Random(Seed: i));
 
-        if (recipe.Echo is { } echo)
-            Apply(Reverberation.Echo(echo), samples, recipe.Loop);
-        if (recipe.Room > 0)
-            Apply(Reverberation.Room(recipe.Room), samples, recipe.Loop);
+        if (recipe.Echo is { } echo) Apply(Reverberation.Echo(echo), samples, recipe.Loop);
+        if (recipe.Room > 0) Apply(Reverberation.Room(recipe.Room), samples, recipe.Loop);
         Apply(new SoundFilter(FilterPass.High).Tune(RumbleHz).Next, samples, recipe.Loop);
-        if (!recipe.Loop)
-            FadeEnd(samples);
+        if (!recipe.Loop) FadeEnd(samples);
 
         Loudness.Normalise(samples, recipe.Loudness);
         return samples;
     }
 
     // What rings past the end of a loop is heard at its start, so the loop has no seam.
-    private static void AddLayer(float[] samples, SoundLayer layer, bool loop, Random noise)
+    static void AddLayer(float[] samples, SoundLayer layer, bool loop, Random noise)
     {
         var played = new Dictionary<(float?, float), float[]>();
         foreach (var note in layer.Notes)
@@ -44,7 +41,7 @@ internal static class Synthesiser
     }
 
     // An effect on a loop first hears the loop's end, so that it starts in the state in which it will finish.
-    private static void Apply(Func<float, float> effect, float[] samples, bool loop)
+    static void Apply(Func<float, float> effect, float[] samples, bool loop)
     {
         const int RunUp = 2 * Mixer.SampleRate;
         if (loop)
@@ -57,7 +54,7 @@ internal static class Synthesiser
             samples[i] = effect(samples[i]);
     }
 
-    private static void FadeEnd(float[] samples)
+    static void FadeEnd(float[] samples)
     {
         var count = Math.Min(SamplesIn(EndFadeSeconds), samples.Length / 4);
         for (var i = 0; i < count; i++)
