@@ -15,10 +15,19 @@ public static class GameApp
     public static App Create(GameKind kind, AppSetup setup)
     {
         var app = new App(setup);
+        app.Mixer.WarmWhenHeard(SoundFoldersOf(kind));
         foreach (var (name, build) in ScenesOf(kind)) app.Scene.Register(name, build);
         app.Scene.LoadNow(0);
         return app;
     }
+
+    // In the order in which they are first heard.
+    static string[] SoundFoldersOf(GameKind kind) => kind switch
+    {
+        GameKind.Car => ["car", "ui", "splash", "grid"],
+        GameKind.Grid => ["splash", "grid", "ui", "car"],
+        _ => ["splash", "ui", "ride", "results", "shop"],
+    };
 
     // In the order of their build indexes. The first of each game starts the framework.
     static (string Name, Action Build)[] ScenesOf(GameKind kind) => kind switch

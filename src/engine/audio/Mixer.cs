@@ -11,11 +11,15 @@ public sealed class Mixer
 
     readonly List<Voice> voices = [];
     readonly List<Playhead> cutOff = new(capacity: 32);
+    string[] foldersToWarm = [];
 
     public float Volume { get; set; } = 1;
 
     /// <summary>While set, every voice fades out and waits where it is.</summary>
     public bool IsSuspended { get; set; }
+
+    /// <summary>Has these folders of sounds synthesised in the background, in order, once anything is really mixed.</summary>
+    public void WarmWhenHeard(params string[] folders) => foldersToWarm = folders;
 
     public Voice AddVoice()
     {
@@ -33,6 +37,9 @@ public sealed class Mixer
     /// <summary>Overwrites the buffer with the next stretch of sound.</summary>
     public void Mix(Span<float> interleavedStereo)
     {
+        if (foldersToWarm.Length > 0) AudioClip.WarmUp(foldersToWarm);
+        foldersToWarm = [];
+
         interleavedStereo.Clear();
         if (interleavedStereo.Length < 2) return;
 
