@@ -20,6 +20,9 @@ public sealed partial class Input
     /// <summary>Whether the key went down this frame and no blocking canvas took it.</summary>
     public bool WasPressed(Key key) => pressedKeys.Contains(key);
 
+    /// <summary>−1, 0 or 1 for a pair of opposite keys, by <see cref="WasPressed"/>.</summary>
+    public int Steps(Key less, Key more) => (WasPressed(more) ? 1 : 0) - (WasPressed(less) ? 1 : 0);
+
     public void KeyDown(Key key) => events.Enqueue(() => PressKey(key));
 
     public void KeyUp(Key key) => events.Enqueue(() => ReleaseKey(key));

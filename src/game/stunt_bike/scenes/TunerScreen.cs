@@ -1,0 +1,49 @@
+using Gritwheel.Game.StuntBike.Tuning;
+
+namespace Gritwheel.Game.StuntBike.Scenes;
+
+/// <summary>The tuning panel: a card of sliders.</summary>
+public static class TunerScreen
+{
+    const float TrackWidth = 8.4f;
+    const float RowHeight = 2.2f;
+
+    static readonly string[] Variables = ["playspeed", "torque", "rotation", "width", "height"];
+
+    public static KTunerPopup Build()
+    {
+        var rows = Variables.Select((_, row) => Slider(row)).ToList();
+        var screen = Group("KTunerPopup",
+            Look.Shade(0.85f),
+            Look.Title("TUNING", 1.3f, Palette.Cream).At(0, 8.9f),
+            Look.Card(11, 14.2f).At(0, 0.5f),
+            Group("cursor", Box(10.3f, RowHeight - 0.1f, Palette.Sand.WithAlpha(0.45f), 0.45f).At(0, 0.4f)).Hidden().As(out var cursor),
+            Group("sliders", rows.Select(row => row.Root)),
+            Button("btn_mode", Look.Slab(9.4f, 1.4f, Palette.Sand, Label("", LABEL_SIZE.MEDIUM, 1.05f, Palette.Ink).As(out QLabel mode)))
+                .At(0, -5.1f).BoundTo(Key.M),
+            Button("btn_back", Look.IconSlab("check", Palette.Go, 5, 1.8f), isBackButton: true).At(0, -8.2f).BoundTo(Key.Enter));
+
+        return screen.OnCanvas(SORTING_LAYER.POPUP).Add(new KTunerPopup
+        {
+            m_listTunedVars = [.. Variables.Select(name => new QTunedVariable(name, 1))],
+            m_listTitles = [.. rows.Select(row => row.Title)],
+            m_listTitlesValues = [.. rows.Select(row => row.Value)],
+            m_listKnobs = [.. rows.Select(row => row.Knob)],
+            m_labelMode = mode,
+            m_objectCursor = cursor,
+        });
+    }
+
+    static (SceneObject Root, QLabel Title, QLabel Value, SceneObject Knob) Slider(int row)
+    {
+        var knob = Button($"btn_knob{row + 1}", Look.Slab(1.1f, 0.9f, Palette.Violet)).Scaled(1 / TrackWidth);
+        var root = Group("slider",
+            Label("", LABEL_SIZE.MEDIUM, 1.3f, Palette.Ink, anchor: TextAnchor.MiddleLeft).At(-4.5f, 0.95f).As(out QLabel title),
+            Label("", LABEL_SIZE.MEDIUM, 1.3f, Palette.Violet, LABEL_FONT.SECONDARY, TextAnchor.MiddleRight).At(4.5f, 0.95f)
+                .As(out QLabel value),
+            Box(TrackWidth + 0.6f, 0.36f, Palette.Sand, 0.18f).At(0, -0.08f),
+            Box(0.14f, 0.7f, Palette.Muted, 0.07f).At(0, -0.08f),
+            Group("travel", knob).Scaled(TrackWidth));
+        return (root.At(0, 5.6f - row * RowHeight), title, value, knob);
+    }
+}
