@@ -30,7 +30,7 @@ public sealed partial class VuRemote : Singleton<VuRemote>, IVuRemote
 
     string ConfigVersionText => $"{Config.ConfigSource}-v{Config.ConfigVersion}";
 
-    public void Init(string sku, string? serverHost)
+    public void Init(string sku, string? serverHost) => VuUtil.Guarded(() =>
     {
         (m_sku, m_serverHost) = (sku, serverHost);
         LoadConfigFromDiskOrCreateNew();
@@ -38,7 +38,7 @@ public sealed partial class VuRemote : Singleton<VuRemote>, IVuRemote
         m_initCompleted = true;
         Trace($"{Tag}Init Successful! InReview=[ {Config.InReview} ]\n");
         DownloadLiveConfigIfNeeded();
-    }
+    }, Tag);
 
     public bool DownloadLiveConfigIfNeeded()
     {

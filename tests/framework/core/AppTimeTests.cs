@@ -1,0 +1,99 @@
+using Gritwheel.Framework.Core;
+using Gritwheel.Tests.Support;
+
+namespace Gritwheel.Tests.Framework.Core;
+
+public class AppTimeTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(75)]
+    [InlineData(150)]
+    public void The_clock_runs_true_and_saves_each_minute_after_any_number_of_hours(int hours)
+    {
+        using var game = Play.Services();
+        Vu.Stats.db.accumAppTimeInSeconds = hours * 3600;
+        game.QuitAndRestart();
+        game.Step();
+        var (seconds, minutes) = (new List<int>(), new List<int>());
+        Vu.Stats.onEverySecondDelegate += seconds.Add;
+        Vu.Stats.onEveryMinuteDelegate += minutes.Add;
+        game.App.Time.Scale = 0;
+        game.Save.totalCoinsEarned = 7;
+        game.App.Preferences.SetInt("GameCount", 3);
+
+        game.Wait(59.5);
+        Assert.Empty(minutes);
+        game.Wait(1);
+        game.KillAndRestart();
+
+        Assert.Equal(Enumerable.Range(hours * 3600 + 1, 60), seconds);
+        Assert.Equal([hours * 60 + 1], minutes);
+        Assert.Equal(hours * 3600 + 60, Vu.Stats.AppTimeInSeconds);
+        Assert.Equal((7, 3), (game.Save.TotalCoins, game.App.Preferences.GetInt("GameCount")));
+    }
+
+    [Fact]
+    public void Time_in_the_background_does_not_count_and_starts_a_new_session()
+    {
+        using var game = Play.Services();
+        game.Wait(3.2);
+
+        game.App.Pause("away");
+        game.Wait(5);
+        game.App.Resume("away");
+        game.Wait(1.2);
+
+        Assert.Equal((4, 1), (Vu.Stats.AppTimeInSeconds, Vu.Stats.SessionTimeInSeconds));
+    }
+
+    [Fact]
+    public void Each_new_day_of_use_counts_once_and_a_clock_set_back_adds_none()
+    {
+        using var game = Play.Services();
+        (int HoursLater, int DaysInstalled, int DaysActive)[] starts =
+            [(11, 0, 0), (2, 1, 1), (1, 1, 1), (72, 4, 2), (-240, -6, 2)];
+
+        foreach (var (hoursLater, daysInstalled, daysActive) in starts)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(hoursLater));
+            game.QuitAndRestart();
+            Assert.Equal((daysInstalled, daysActive), (Vu.Stats.db.numOfDaysInstalled, Vu.Stats.db.numOfDaysActive));
+        }
+    }
+
+    [Theory]
+    [InlineData("{1800,900,900,3600,-1}", true, new[] { 1800, 2700, 6300, 9900 })]
+    [InlineData("{1800,900,900,3600,-1}", false, new[] { 1800, 2700, 3600, 7200 })]
+    [InlineData("{900, 1800}", false, new[] { 900, 2700 })]
+    [InlineData("{2147483647,-1}", true, new int[0])]
+    [InlineData("{soon}", true, new int[0])]
+    public void A_schedule_falls_due_at_its_gaps_across_restarts(string schedule, bool isShown, int[] expected)
+    {
+        using var game = Play.Services();
+        var due = new List<int>();
+
+        for (var second = 0; second <= 10_000; second += 100)
+        {
+            Vu.Stats.db.accumAppTimeInSeconds = second;
+            if (!VuUtil.CheckTimeInSecondsReached(schedule, "Offer")) continue;
+            due.Add(second);
+            if (isShown) VuUtil.SetTimeInSecondsReached("Offer");
+            game.KillAndRestart();
+        }
+
+        Assert.Equal(expected, due);
+    }
+
+    [Fact]
+    public void The_schedule_self_test_passes()
+    {
+        using var game = Play.Scene();
+
+        VuUtilTest.Run();
+
+        Assert.Empty(game.Errors);
+        Assert.Contains(game.Log, entry => entry.Line.Contains("all case [ Pass ]"));
+    }
+}

@@ -1,0 +1,156 @@
+using System.Text;
+using Gritwheel.Framework.Core;
+using Gritwheel.Framework.Core.Saves;
+using Gritwheel.Tests.Support;
+
+namespace Gritwheel.Tests.Framework.Core;
+
+public class DatastoreTests
+{
+    const string SavePath = "/Datastores/GameDb.xml";
+    const string CopyPath = "/Recovery" + SavePath;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_step_of_a_save_fails_the_next_start_finds_the_old_or_the_new_state(bool isThenDamaged)
+    {
+        var found = new HashSet<int>();
+        for (var (steps, hasFailed) = (0, true); hasFailed; steps++)
+        {
+            var disk = new FailingDisk();
+            using var game = Play.Services(setup => setup.WithSave(db => db.totalCoinsEarned = 50) with { Disk = disk });
+            game.Save.totalCoinsEarned = 60;
+
+            disk.StepsLeft = steps;
+            Vu.Datastore.SaveModelToDisk<GameDb>();
+            hasFailed = disk.HasFailed;
+            Assert.Equal(hasFailed, game.Errors.Any(line => line.Contains("No space left")));
+            game.Step();
+
+            if (isThenDamaged) File.WriteAllText(game.Folder + SavePath, "");
+            disk.StepsLeft = int.MaxValue;
+            game.KillAndRestart();
+            found.Add(game.Save.TotalCoins);
+        }
+
+        Assert.Equal([50, 60], found.Order());
+    }
+
+    [Fact]
+    public void A_damaged_save_is_set_aside_intact_and_the_last_good_copy_takes_its_place()
+    {
+        using var game = Play.Services(setup => setup.WithSave(db => db.totalCoinsEarned = 50));
+        var good = File.ReadAllBytes(game.Folder + SavePath);
+        var noise = new byte[good.Length];
+        new Random(1).NextBytes(noise);
+        byte[][] damages =
+        [
+            [], good[..1], good[..(good.Length / 2)], good[..^1], noise, new byte[good.Length],
+            [.. "<VuStatsDb />"u8],
+            [.. "<GameDb><highscore>many</highscore></GameDb>"u8],
+            [.. "<GameDb xmlns:xsi='http://www.w3.org/2001/XMLSchema-instance' xsi:nil='true' />"u8],
+            [.. "<!DOCTYPE GameDb [<!ENTITY n '9'>]><GameDb><totalCoinsEarned>&n;</totalCoinsEarned></GameDb>"u8],
+        ];
+
+        foreach (var (index, damage) in damages.Index())
+        {
+            File.WriteAllBytes(game.Folder + SavePath, damage);
+            game.KillAndRestart();
+
+            Assert.Equal((50, Recovery.RestoredCopy), (game.Save.TotalCoins, Vu.Datastore.SaveRecovery));
+            Assert.Equal(damage, File.ReadAllBytes($"{game.Folder}{CopyPath}.damaged-{index + 1}"));
+        }
+
+        Assert.Equal(damages.Length, game.Errors.Count(line => line.StartsWith("Failed to deserialize DB.")));
+        game.KillAndRestart();
+        Assert.Equal(Recovery.NotNeeded, Vu.Datastore.SaveRecovery);
+    }
+
+    [Fact]
+    public void A_disk_that_fails_during_the_recovery_itself_loses_nothing()
+    {
+        for (var (steps, hasFailed) = (0, true); hasFailed; steps++)
+        {
+            var disk = new FailingDisk();
+            using var game = Play.Services(setup => setup.WithSave(db => db.totalCoinsEarned = 50) with { Disk = disk });
+            File.WriteAllText(game.Folder + SavePath, "damaged");
+
+            disk.StepsLeft = steps;
+            game.KillAndRestart();
+            hasFailed = disk.HasFailed;
+            Assert.Equal(50, game.Save.TotalCoins);
+
+            disk.StepsLeft = int.MaxValue;
+            game.KillAndRestart();
+            Assert.Equal(50, game.Save.TotalCoins);
+            Assert.Equal("damaged", File.ReadAllText($"{game.Folder}{CopyPath}.damaged-1"));
+        }
+    }
+
+    [Fact]
+    public void With_the_copy_damaged_too_play_starts_afresh_and_both_are_kept()
+    {
+        using var game = Play.Services(setup => setup.WithFile(SavePath, "one").WithFile(CopyPath, "two"));
+
+        Assert.Equal((2, Recovery.StartedAfresh), (game.Save.gameDbSchemaVersion, Vu.Datastore.SaveRecovery));
+        Assert.Equal(["one", "two"], new[] { 1, 2 }.Select(number => game.App.Files.ReadText($"{CopyPath}.damaged-{number}")));
+    }
+
+    [Fact]
+    public void Deleted_data_does_not_come_back_from_a_copy()
+    {
+        using var game = Play.Services(setup => setup.WithSave(db => db.totalCoinsEarned = 50));
+        Vu.Datastore.GetModel<Note>().text = "mine";
+        game.App.Preferences.SetInt("GameCount", 3);
+        game.LeaveAndReturn();
+
+        Vu.Datastore.DeleteModelFromDisk<Note>();
+        game.QuitAndRestart();
+        Assert.Equal((null, 50), (Vu.Datastore.GetModel<Note>().text, game.Save.TotalCoins));
+
+        Vu.Datastore._DeleteAllData();
+        Assert.Null(Vu.Datastore._ReadAllModelsFromDiskAsXmlString());
+        game.QuitAndRestart();
+        Assert.Equal((0, Recovery.NotNeeded), (game.Save.TotalCoins, Vu.Datastore.SaveRecovery));
+        Assert.False(game.App.Preferences.HasKey("GameCount"));
+    }
+
+    [Fact]
+    public void Any_text_survives_a_restart_and_a_model_that_cannot_be_saved_stops_no_other()
+    {
+        const string Text = "<5★> & \"more\"\r\n\u0007";
+        using var game = Play.Services();
+        Vu.Datastore.GetModel<Unsavable>();
+        Vu.Datastore.GetModel<Note>().text = Text;
+
+        game.QuitAndRestart();
+
+        Assert.Equal(Text, Vu.Datastore.GetModel<Note>().text);
+        Assert.Contains("★", File.ReadAllText(game.Folder + "/Datastores/Note.xml", Encoding.UTF8));
+        Assert.Contains(game.Errors, line => line.Contains("Unable to serialize model [ Unsavable ]"));
+    }
+
+    [Fact]
+    public void A_session_of_more_than_fifty_writes_is_reported_once()
+    {
+        using var game = Play.Services();
+        Vu.Datastore.LogEnabled = true;
+        for (var write = 0; write < 51; write++) Vu.Datastore.SaveModelToDisk<GameDb>();
+
+        game.LeaveAndReturn();
+        game.LeaveAndReturn();
+
+        Assert.Single(game.Log, entry => entry.Line.Contains("Session WriteToDiskCount"));
+    }
+
+    public sealed class Note
+    {
+        public string? text;
+    }
+
+    public sealed class Unsavable
+    {
+        public Dictionary<string, int> map = [];
+    }
+}
