@@ -25,13 +25,9 @@ public sealed partial class DuZezeziZod : Singleton<DuZezeziZod>
         Vu.Datastore.SaveDbToDisk();
     }
 
-    public void SettingScene_OnShow()
-    {
-    }
+    public void SettingScene_OnShow() => Vu.Backdoor.ShowKnob();
 
-    public void SettingScene_OnClose()
-    {
-    }
+    public void SettingScene_OnClose() => Vu.Backdoor.HideKnob();
 
     /// <summary>Whether the last run went well enough to ask for a rating after it.</summary>
     public bool IsGoodMomentForRateUs()

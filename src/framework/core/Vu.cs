@@ -1,6 +1,7 @@
 using Gritwheel.Framework.Core.Remote;
 using Gritwheel.Framework.Core.Saves;
 using Gritwheel.Framework.Core.Stats;
+using Gritwheel.Framework.DebugPanel;
 
 namespace Gritwheel.Framework.Core;
 
@@ -13,6 +14,7 @@ public static class Vu
     public static VuDatastore Datastore => VuDatastore.Instance;
     public static VuStats Stats => VuStats.Instance;
     public static VuRemote Remote => VuRemote.Instance;
+    public static VuBackdoor Backdoor => VuBackdoor.Instance;
 
     /// <summary>Makes every service, in the order in which their hooks then run. None is initialised yet.</summary>
     internal static void CreateServices()
@@ -23,5 +25,6 @@ public static class Vu
         Datastore.StartInstance();
         Stats.StartInstance();
         Remote.StartInstance();
+        Backdoor.StartInstance();
     }
 }

@@ -9,7 +9,9 @@ public sealed partial class VuEngine
         new(VuDatastoreInit),
         new(VuStatsInit),
         new(VuRemoteInit),
+        new(VuBackdoorInit),
         new(Vu.EngineDmz.GameInit, IsGuarded: false),
+        new(OpenBackdoorIfAsked, IsGuarded: false),
     ];
 
     /// <summary>Initialises the services. Called once, by <see cref="VuRoot"/>.</summary>

@@ -23,6 +23,11 @@ public sealed partial class VuEngine : Singleton<VuEngine>
         return copy;
     }
 
+    /// <summary>The behaviour of that type on a new copy of a template that is known to have one.</summary>
+    public T InstantiateEnginePrefab<T>(string resourcePath) where T : Behaviour =>
+        InstantiateEnginePrefab(resourcePath)?.GetAllInTree<T>().FirstOrDefault()
+        ?? throw new InvalidOperationException($"The template {resourcePath} has no {typeof(T).Name}.");
+
     protected override void OnCreated() => App.Screen.TargetFrameRate = VuConstantTech.GameFps;
 
     protected override void OnAppPause(bool paused)
