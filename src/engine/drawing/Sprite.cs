@@ -15,6 +15,9 @@ public abstract class Sprite(string name, Bounds bounds)
     /// <summary>The art in content/art/<paramref name="name"/>.svg: 100 of its units are one world unit, its origin is the pivot.</summary>
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, SvgSprite.Open);
 
+    /// <summary>Nothing when there is no such art.</summary>
+    public static Sprite? Find(string name) => File.Exists(Content.PathOf($"art/{name}.svg")) ? Load(name) : null;
+
     /// <summary>All the art of a folder; none when there is no such folder.</summary>
     public static IEnumerable<Sprite> LoadSheet(string folder)
     {

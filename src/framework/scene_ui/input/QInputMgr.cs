@@ -11,11 +11,11 @@ public sealed class QInputMgr : Singleton<QInputMgr>
 
     public bool isTouch(int index) => TouchAt(index) is { } touch && (App.Setup.IsEditor ? !touch.IsOver : touch.Phase != TouchPhase.Canceled);
 
-    public bool isTouchDown() => AnyTouch(isTouchDown);
+    public bool isTouchDown() => AnyTouch(static (input, index) => input.isTouchDown(index));
 
-    public bool isTouchUp() => AnyTouch(isTouchUp);
+    public bool isTouchUp() => AnyTouch(static (input, index) => input.isTouchUp(index));
 
-    public bool isTouch() => AnyTouch(isTouch);
+    public bool isTouch() => AnyTouch(static (input, index) => input.isTouch(index));
 
     public Vector2 getTouchScreenPos(int index = 0) => TouchAt(index)?.Position ?? Vector2.Zero;
 
@@ -32,13 +32,20 @@ public sealed class QInputMgr : Singleton<QInputMgr>
     /// <summary>Whether a touch, in any phase, lies on a collider of that very object.</summary>
     public bool isSpriteTouch(SceneObject sprite) => App.Setup.IsEditor
         ? isSpriteHitAtPos(getTouchPos(), sprite)
-        : AnyTouch(index => isSpriteHitAtPos(getTouchPos(index), sprite));
+        : AnyTouch((_, index) => isSpriteHitAtPos(getTouchPos(index), sprite));
 
-    static bool isSpriteHitAtPos(Vector2 pos, SceneObject sprite) => sprite.GetAll<Collider>().Any(collider => collider.Contains(pos));
+    internal static bool isSpriteHitAtPos(Vector2 pos, SceneObject sprite) =>
+        sprite.GetAll<Collider>().Any(collider => collider.Contains(pos));
 
     static Vector2 ToWorld(Vector2 pixels) => Camera.Main?.ScreenToWorld(pixels) ?? Vector2.Zero;
 
-    bool AnyTouch(Func<int, bool> test) => Enumerable.Range(0, getTouchCount()).Any(test);
+    // The test is handed this manager, so that asking every frame allocates nothing.
+    bool AnyTouch(Func<QInputMgr, int, bool> test)
+    {
+        for (var index = 0; index < getTouchCount(); index++)
+            if (test(this, index)) return true;
+        return false;
+    }
 
     Touch? TouchAt(int index)
     {

@@ -27,4 +27,9 @@ public sealed class QAnchor : Behaviour
         QResolutionHandler.View.Pin(Object, m_anchorX, m_anchorY, m_offset * WorldUnitsPerLayoutUnit, m_referenceTransform);
 
     protected override void OnFirstEnabled() => setAnchor();
+
+    protected override void OnFrame()
+    {
+        if (App.Setup.IsEditing) OnFirstEnabled();
+    }
 }

@@ -14,4 +14,9 @@ public sealed class QPercentageSpread : Behaviour
     }
 
     protected override void OnFirstEnabled() => setPercentageSpread(Object, m_xPercentage, m_yPercentage);
+
+    protected override void OnFrame()
+    {
+        if (App.Setup.IsEditing) OnFirstEnabled();
+    }
 }

@@ -71,9 +71,13 @@ public class QGameScene : Behaviour
     private protected void CollectButtons() =>
         m_buttons.AddRange(Object.GetAllInTree<QButton>().Where(button => button.Object.FindInParents<QGameScene>() == this));
 
-    // Found before any of them fires, so that a button which a handler brings up under the finger is not hit by the same touch.
-    List<QButton> ButtonsAt(Vector2 pos) =>
-        m_buttons.FindAll(button => !button.isDisabled && button.Object.Find<Collider>()?.Contains(pos) == true);
+    // Tested before any of them fires and again at its turn: a handler may bring a button up under the finger, or take one away.
+    IEnumerable<QButton> ButtonsAt(Vector2 pos)
+    {
+        return m_buttons.FindAll(IsHit).Where(IsHit);
+
+        bool IsHit(QButton button) => !button.isDisabled && button.Object.Find<Collider>()?.Contains(pos) == true;
+    }
 
     void Press(QButton button)
     {
