@@ -1,0 +1,135 @@
+using Gritwheel.Framework.Core;
+using Gritwheel.Framework.SceneUi;
+
+namespace Gritwheel.Game.StuntBike.Run;
+
+// Into a run and out of it, and the screens on the way.
+public sealed partial class VCharacter
+{
+    const string GameCountKey = "GameCount";
+    const int MostTutorials = 4;
+
+    // Long enough for the title card to cover the reset.
+    const float ResetDelaySeconds = 0.2f;
+
+    public bool m_isTutorial;
+
+    /// <summary>Tutorials shown since the app started.</summary>
+    public int m_numberTries;
+
+    public void PlayButton()
+    {
+        CountGame();
+        HomeScene_OnHide();
+        if (m_numberTries != 0 || Db.tutorialCount >= MostTutorials) StartGame();
+        else EnableTutorial();
+        PlayShowSound();
+    }
+
+    public void EnableTutorial()
+    {
+        m_numberTries++;
+        Db.tutorialCount++;
+        StartGame();
+    }
+
+    public void TutorialButton()
+    {
+        m_rootHome.Hide();
+        EnableTutorial();
+        PlayShowSound();
+    }
+
+    public void Retry()
+    {
+        CountGame();
+        LeaveRun(toHome: false);
+    }
+
+    public void RetryButton() => Retry();
+
+    public void HomeButton() => LeaveRun(toHome: true);
+
+    public void ShopButton()
+    {
+        QGameMgr.Instance.ShowPopup("VShopPopup");
+        PlayShowSound();
+    }
+
+    public void PausePlayButton()
+    {
+        Resume();
+        PlayShowSound();
+    }
+
+    public void AboutButton()
+    {
+        OpenAbout();
+        PlayShowSound();
+    }
+
+    public void AboutBackButton()
+    {
+        CloseAbout();
+        PlayShowSound();
+        PlayShowSound();
+    }
+
+    public void ShareButton()
+    {
+    }
+
+    public void RateButton()
+    {
+    }
+
+    void CountGame()
+    {
+        var count = App.Preferences.GetInt(GameCountKey) + 1;
+        App.Preferences.SetInt(GameCountKey, count);
+    }
+
+    void LeaveRun(bool toHome)
+    {
+        isLeavingRun = true;
+        m_rootSplash.Show();
+        m_eState = VGAME_STATE.SPLASH;
+        RunAtPlaySpeed();
+        m_rootPause.Hide();
+        m_rootOnScreenButtons.SetActive(!toHome);
+        Tween.Delay(Object, ResetDelaySeconds, ResetRoutine);
+        PlayShowSound();
+    }
+
+    // Not under the title card, whose reset would set the time running behind the pause screen.
+    void Pause()
+    {
+        if (!IsUnderWay) return;
+        m_rootPause.Show();
+        Audio.SetEnabledAll(false);
+        Time.Scale = 0;
+    }
+
+    void Resume()
+    {
+        if (Db.soundEnabled) SwitchSound(true);
+        m_rootPause.Hide();
+        RunAtPlaySpeed();
+    }
+
+    void OpenAbout()
+    {
+        m_rootAbout.Show();
+        Hooks.SettingScene_OnShow();
+        HomeScene_OnHide();
+    }
+
+    void CloseAbout()
+    {
+        Hooks.SettingScene_OnClose();
+        m_rootAbout.Hide();
+        HomeScene_OnShow();
+    }
+
+    void PlayShowSound() => Audio.PlaySFX(m_audioShow, false);
+}
