@@ -1,5 +1,3 @@
-using Gritwheel.Framework.SceneUi;
-
 namespace Gritwheel.Game.StuntBike.Run;
 
 // The text that floats up from the bike, and the burst and aura that go with stars.

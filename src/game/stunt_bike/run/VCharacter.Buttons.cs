@@ -1,5 +1,3 @@
-using Gritwheel.Framework.SceneUi;
-
 namespace Gritwheel.Game.StuntBike.Run;
 
 // What the game screen's buttons, the back key and an interruption lead to.

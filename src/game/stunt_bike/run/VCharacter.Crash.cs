@@ -1,4 +1,3 @@
-using Gritwheel.Framework.SceneUi;
 using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Run;

@@ -1,5 +1,4 @@
 using Gritwheel.Framework.Core;
-using Gritwheel.Framework.SceneUi;
 
 namespace Gritwheel.Game.StuntBike.Run;
 

@@ -1,4 +1,3 @@
-using Gritwheel.Framework.SceneUi;
 using Gritwheel.Game.StuntBike.Course;
 
 namespace Gritwheel.Game.StuntBike.Run;

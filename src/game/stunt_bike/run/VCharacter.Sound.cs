@@ -1,5 +1,3 @@
-using Gritwheel.Framework.SceneUi;
-
 namespace Gritwheel.Game.StuntBike.Run;
 
 // The sound switch.

@@ -1,6 +1,5 @@
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Core.Saves;
-using Gritwheel.Framework.SceneUi;
 using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Game.StuntBike.Tuning;
 using Gritwheel.Game.StuntBike.View;

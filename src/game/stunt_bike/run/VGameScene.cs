@@ -1,5 +1,3 @@
-using Gritwheel.Framework.SceneUi;
-
 namespace Gritwheel.Game.StuntBike.Run;
 
 /// <summary>The game screen, which hands its buttons, the back key and pauses to the run controller.</summary>
