@@ -1,4 +1,5 @@
 using Gritwheel.Framework.Core;
+using Gritwheel.Game.StuntBike.Scenes;
 
 namespace Gritwheel.Game;
 
@@ -32,8 +33,15 @@ public static class GameApp
     // In the order of their build indexes. The first of each game starts the framework.
     static (string Name, Action Build)[] ScenesOf(GameKind kind) => kind switch
     {
+        GameKind.Stunt => [("Start", StartIntoNextScene), ("Game", StuntScene.Build)],
         _ => [("Start", StartFramework)],
     };
+
+    static void StartIntoNextScene()
+    {
+        StartFramework();
+        App.Current.Scene.LoadHeld(1).AllowActivation = true;
+    }
 
     static void StartFramework()
     {

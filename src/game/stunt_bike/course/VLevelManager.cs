@@ -71,7 +71,7 @@ public sealed partial class VLevelManager : Behaviour
     {
         var type = obstacleData.type;
         var kind = type == VPLATFORM_TYPE.RANDOM ? Chance.Pick(m_listPlatform) : m_listPlatform[(int)type - 1];
-        return QObjectMgr.Instance.Spawn2D(kind.GetDifficulty(difficulty), new Vector2(m_currentWidth, SpawnHeight));
+        return QObjectMgr.Instance.Spawn2D(kind.GetDifficulty(difficulty), new Vector2(m_currentWidth, SpawnHeight))!;
     }
 
     public void ColorPlatformChunkPerObstacle(VPlatformChunk platform, int index)

@@ -8,7 +8,7 @@ sealed class MenuScreens
     public readonly SceneObject Root, TitleCard, Home, Results, About, NewUnlock;
     public readonly QLabel Score, BestScore, Style, BestStyle;
     public readonly SpriteRenderer SoundIcon;
-    public readonly KTunerPopup Tuner = TUNER;
+    public readonly KTunerPopup Tuner = TunerScreen.Build();
 
     public MenuScreens() => Root = Group("menus",
         Group("title card").As(out TitleCard),

@@ -40,7 +40,7 @@ static class PlatformParts
         deck.Add(new VPlatformChunkRedirect { scriptPlatformChunk = chunk });
 
         if (shape.Leg is { } leg) root.With(Leg(leg));
-        if (shape.Leg?.Stripes is { } stripes) root.With(Art(stripes).As(out chunk.m_rendererLandingPole2));
+        if (shape.Leg?.Stripes is { } stripes) root.With((chunk.m_rendererLandingPole2 = Art(stripes).Get<SpriteRenderer>()).Object);
         if (shape.Spike is { } spike) root.With(Group("top gap", chunk.m_rootTopGap = Spike()).At(spike).Scaled(TopGapUnit));
         if (shape.Star is { } star) root.With(chunk.m_rootCoinSpawn = Group("star's place", Star()).At(star));
         return root.With(shape.RocksAbout is { } pivot ? Rocking(ramp, pivot) : ramp, chunk.m_rootEnd).Drawn(WorldOrder.Course);

@@ -71,7 +71,7 @@ sealed class RunDisplay
 
     static SceneObject PressHere()
     {
-        var hand = Image("tutorial/hand").At(ControlFace + new Vector2(0.5f, -0.6f));
+        var hand = Image("tutorial/hand").At(ControlFace + new Vector2(1.2f, -0.5f));
         Tween.Scale(hand, 0.85f, 0.6f).Eased(Ease.InOutSine).PingPong();
         return hand;
     }

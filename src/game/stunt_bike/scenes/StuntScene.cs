@@ -1,5 +1,4 @@
 using Gritwheel.Game.StuntBike.Run;
-using Gritwheel.Game.StuntBike.Tuning;
 using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Scenes;

@@ -1,0 +1,26 @@
+namespace Gritwheel.Tests.Support.Riders;
+
+public enum Control
+{
+    None,
+    Throttle,
+    Brake,
+}
+
+/// <summary>A scripted player, who looks at the game and can only hold one of the two controls.</summary>
+public abstract class Rider
+{
+    public abstract Control Choose(Sight sight);
+}
+
+/// <summary>Never lets go of the throttle.</summary>
+public sealed class HoldingRider : Rider
+{
+    public override Control Choose(Sight sight) => Control.Throttle;
+}
+
+/// <summary>Holds the throttle exactly while on the ground, so never flips.</summary>
+public sealed class CautiousRider : Rider
+{
+    public override Control Choose(Sight sight) => sight.WheelsDown > 0 ? Control.Throttle : Control.None;
+}

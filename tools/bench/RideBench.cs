@@ -1,0 +1,38 @@
+using Gritwheel.Tests.Support.Riders;
+
+namespace Gritwheel.Bench;
+
+/// <summary>How far riders of different skill get, by the best score that the course is built for.</summary>
+static class RideBench
+{
+    const int Runs = 50;
+    const int MostLandings = 200;
+
+    static readonly (string Name, Func<int, Rider> Rider, int[] BestScores)[] Rows =
+    [
+        ("steady", _ => new SteadyRider(), [0, 20, 60]),
+        ("shaky", seed => new ShakyRider(seed), [0, 20, 60]),
+        ("cautious", _ => new CautiousRider(), [0, 20, 60]),
+        ("hold", _ => new HoldingRider(), [0]),
+    ];
+
+    public static IEnumerable<Figure> Measure()
+    {
+        foreach (var (name, rider, bestScores) in Rows)
+        {
+            foreach (var best in bestScores)
+            {
+                var runs = Enumerable.Range(1, Runs).AsParallel().Select(seed => Run(rider(seed), best, seed)).ToArray();
+                yield return Figure.Median($"{name}.best{best}", runs.Select(run => run.Landings));
+                if (name == "shaky") yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
+            }
+        }
+    }
+
+    static (int Landings, int Stars) Run(Rider rider, int best, int seed)
+    {
+        using var game = Play.OnTheStartLine(db => db.SetScore(best), seed);
+        game.Ride(rider, MostLandings);
+        return (game.Bike.m_currentScore, game.Bike.m_currentCoins);
+    }
+}
