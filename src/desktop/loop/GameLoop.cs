@@ -105,10 +105,12 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
     {
         if (inBackground) return;
 
+        // One frame lets the game see the fingers lift, and one in the pause lets the sound die away.
         inBackground = true;
         input.LiftAll();
         app.Step();
         app.Pause(BackgroundReason);
+        app.Step();
         window.Present(draw);
     }
 
