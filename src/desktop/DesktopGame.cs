@@ -18,10 +18,15 @@ public static class DesktopGame
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolderPath);
         var setup = SetupFor(options, folder.FullPath);
+
+        // The art's reader, the game and the window each take a while to start, and none needs the others yet.
+        Sprite.WarmUp();
+        var creating = Task.Run(() => GameApp.Create(options.Scene, setup));
         using var window = NativeChatter.Muted(() => new GameWindow(options.Size));
         using var speaker = NativeChatter.Muted(Speaker.Open);
+        using var app = creating.GetAwaiter().GetResult();
 
-        using var app = GameApp.Create(options.Scene, setup);
+        app.MakeCurrent();
         app.Screen.Resize(window.Picture.Width, window.Picture.Height);
         if (speaker is not null) app.AudioOut = speaker.Play;
 

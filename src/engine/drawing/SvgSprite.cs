@@ -30,6 +30,15 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
             : throw new InvalidDataException($"art/{name}.svg: viewBox: needs left, top, width and height");
     }
 
+    public static void WarmParser() => Worker.StartNew(() =>
+    {
+        lock (Parser)
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0H1V1z" fill="#fff"/></svg>""");
+        }
+    });
+
     internal override void Draw(Brush brush, Color color, bool greyedOut)
     {
         var wanted = Resolution(brush.PixelsPerUnit, brush.Scale);
