@@ -1,0 +1,22 @@
+using Gritwheel.Device.Native;
+using Gritwheel.Device.Sheets;
+
+namespace Gritwheel.Device.Ads;
+
+/// <summary>A poster that can be closed at once.</summary>
+class HouseInterstitial(HouseAds network) : HouseAd(network), IFullScreenAd
+{
+    public event Action? Opened;
+    public event Action? Closed;
+    public event Action? LeftApplication;
+
+    public void Show()
+    {
+        if (Promoted is not { } listing) return;
+        Promoted = null;
+        Present(listing, () => LeftApplication?.Invoke()).Closed += () => Closed?.Invoke();
+        Opened?.Invoke();
+    }
+
+    protected virtual Sheet Present(Listing listing, Action followed) => PosterSheet.Open("interstitial_ad", listing, followed: followed);
+}
