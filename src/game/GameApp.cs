@@ -1,3 +1,5 @@
+using Gritwheel.Bridge.AdsAnalytics;
+using Gritwheel.Device;
 using Gritwheel.Framework.Core;
 using Gritwheel.Game.StuntBike.Scenes;
 
@@ -17,6 +19,8 @@ public static class GameApp
     {
         var app = new App(setup);
         app.Mixer.WarmWhenHeard(SoundFoldersOf(kind));
+        DesktopDevice.Install(app);
+        DeviceRoot.Current.IsSoundOn = () => Vu.Datastore.db.soundEnabled;
         foreach (var (name, build) in ScenesOf(kind)) app.Scene.Register(name, build);
         app.Scene.LoadNow(0);
         return app;
@@ -48,5 +52,7 @@ public static class GameApp
         new SceneObject("QGameMgr").Add(new QGameMgr());
         Camera.MakeMain();
         new SceneObject("VuRoot").Add(new VuRoot());
+        new SceneObject("AnalyticsManager").Add(new AnalyticsManager());
+        new SceneObject("AdsManager").Add(new AdsManager());
     }
 }

@@ -1,6 +1,8 @@
+using Gritwheel.Framework.Core.Native;
 using Gritwheel.Framework.Core.Remote;
 using Gritwheel.Framework.Core.Saves;
 using Gritwheel.Framework.Core.Stats;
+using Gritwheel.Framework.Core.Upgrade;
 using Gritwheel.Framework.DebugPanel;
 
 namespace Gritwheel.Framework.Core;
@@ -13,8 +15,12 @@ public static class Vu
     public static DuZezeziZod EngineDmz => DuZezeziZod.Instance;
     public static VuDatastore Datastore => VuDatastore.Instance;
     public static VuStats Stats => VuStats.Instance;
+    public static VuNativeShare Share => VuNativeShare.Instance;
     public static VuRemote Remote => VuRemote.Instance;
     public static VuBackdoor Backdoor => VuBackdoor.Instance;
+    public static VuUpgrade Upgrade => VuUpgrade.Instance;
+    public static VuNativeHelper NativeHelper => VuNativeHelper.Instance;
+    public static VuPush Push => VuPush.Instance;
 
     /// <summary>Makes every service, in the order in which their hooks then run. None is initialised yet.</summary>
     internal static void CreateServices()
@@ -24,7 +30,11 @@ public static class Vu
         EngineDmz.StartInstance();
         Datastore.StartInstance();
         Stats.StartInstance();
+        Share.StartInstance();
         Remote.StartInstance();
         Backdoor.StartInstance();
+        Upgrade.StartInstance();
+        NativeHelper.StartInstance();
+        Push.StartInstance();
     }
 }

@@ -38,6 +38,11 @@ public abstract partial class VuConstantTech
 
     public static string VuNativeShareUrl => Setting("https://gritwheel.example");
 
+    // Another game of the same maker, on which the test actions try the store, the deep links and sharing.
+    public static string SiblingPackageName => Setting("com.quenmarl.games.quarl2");
+    public static string SiblingIOSAppId => Setting("1000000002");
+    public static string SiblingShareUrl => Setting("https://quarl2.example");
+
     static string IOSStorePage => $"{IOSStoreHost}/us/app/id{IOSAppId}?mt=8";
 
     static string IOSStoreHost => Setting("ios-store.example");

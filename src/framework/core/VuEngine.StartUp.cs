@@ -8,8 +8,11 @@ public sealed partial class VuEngine
         new(VuConstantUtil.Init, IsGuarded: false),
         new(VuDatastoreInit),
         new(VuStatsInit),
+        new(VuNativeHelperInit),
         new(VuRemoteInit),
         new(VuBackdoorInit),
+        new(VuUpgradeInit, NeedsTech: true),
+        new(VuPushInit, NeedsTech: true),
         new(Vu.EngineDmz.GameInit, IsGuarded: false),
         new(OpenBackdoorIfAsked, IsGuarded: false),
     ];
@@ -28,6 +31,7 @@ public sealed partial class VuEngine
     {
         Vu.Datastore.Init();
         Vu.EngineDmz.InitGameDb();
+        TellOfRecoveredSave();
     }
 
     void VuStatsInit() => Vu.Stats.Init();

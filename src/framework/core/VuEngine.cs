@@ -40,6 +40,7 @@ public sealed partial class VuEngine : Singleton<VuEngine>
         }
 
         if (VuConstant.IsDebug) VuConstantUtil.FindMissingScriptInAllObjects();
+        Vu.Upgrade.CheckUpgradeAtAppResume();
         Vu.EngineDmz.OnApplicationResumed();
     }
 }

@@ -14,8 +14,13 @@ class HouseInterstitial(HouseAds network) : HouseAd(network), IFullScreenAd
     {
         if (Promoted is not { } listing) return;
         Promoted = null;
-        Present(listing, () => LeftApplication?.Invoke()).Closed += () => Closed?.Invoke();
-        Opened?.Invoke();
+
+        // On the next frame, as on a phone: the caller finishes what it is doing before the app is paused.
+        App.Current.Post(() =>
+        {
+            Present(listing, () => LeftApplication?.Invoke()).Closed += () => Closed?.Invoke();
+            Opened?.Invoke();
+        });
     }
 
     protected virtual Sheet Present(Listing listing, Action followed) => PosterSheet.Open("interstitial_ad", listing, followed: followed);
