@@ -1,3 +1,4 @@
+using Gritwheel.Device;
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Core.Saves;
 using Gritwheel.Game;
@@ -22,6 +23,9 @@ public sealed partial class Play
         Launch(kind, usual => (setup?.Invoke(usual) ?? usual).WithSave(fill));
 
     /// <summary>The framework's services, started, with no game on top.</summary>
-    public static Play Services(Func<AppSetup, AppSetup>? setup = null) =>
-        Scene(() => new SceneObject("VuRoot").Add(new VuRoot()), setup);
+    public static Play Services(Func<AppSetup, AppSetup>? setup = null) => Scene(() =>
+    {
+        DesktopDevice.Install(App.Current);
+        new SceneObject("VuRoot").Add(new VuRoot());
+    }, setup);
 }
