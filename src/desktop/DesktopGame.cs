@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Diagnostics;
 using Gritwheel.Desktop.Loop;
 using Gritwheel.Desktop.StartUp;
 using Gritwheel.Desktop.Window;
@@ -50,7 +50,7 @@ public static class DesktopGame
         return new AppSetup
         {
             DataFolder = dataFolder,
-            Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+            Seed = options.Seed ?? (int)Stopwatch.GetTimestamp(),
             LogSink = new LogFile(dataFolder, TimeProvider.System).Write,
             Settings = settings,
             WebHandler = isOffline ? new InProcessServer(dataFolder, settings.GetValueOrDefault(SettingsReader.DebugPassword)) : null,
