@@ -47,13 +47,14 @@ public static class DesktopGame
     {
         var settings = SettingsReader.Read(dataFolder, options);
         var isOffline = settings.TryAdd(SettingsReader.ServerAddress, InProcessServer.Address);
+        var debugPassword = settings.GetValueOrDefault(SettingsReader.DebugPassword);
         return new AppSetup
         {
             DataFolder = dataFolder,
             Seed = options.Seed ?? (int)Stopwatch.GetTimestamp(),
             LogSink = new LogFile(dataFolder, TimeProvider.System).Write,
             Settings = settings,
-            WebHandler = isOffline ? new InProcessServer(dataFolder, settings.GetValueOrDefault(SettingsReader.DebugPassword)) : null,
+            WebHandler = isOffline ? new InProcessServer(dataFolder, debugPassword) : null,
             Host = new SdlHost(),
         };
     }

@@ -23,7 +23,9 @@ public sealed class StartUpTests : IDisposable
             NoAds = true,
         };
 
-        Assert.Equal(expected, Parse("--scene grid --data-dir saves --size 360x640 --seed -7 --server http://127.0.0.1:8080 --no-ads"));
+        var parsed = Parse("--scene grid --data-dir saves --size 360x640 --seed -7 --server http://127.0.0.1:8080 --no-ads");
+
+        Assert.Equal(expected, parsed);
     }
 
     [Theory]

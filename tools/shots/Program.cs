@@ -13,7 +13,8 @@ if (words.Count is not (1 or 2) || words.Exists(word => word.StartsWith('-')))
 
 var (folder, filter) = (words[0], words.ElementAtOrDefault(1) ?? "");
 var scripts = Script.FindAll().Where(script => script.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
-if (scripts.Count == 0) return Complain($"No such shot. There are: {string.Join(", ", Script.FindAll().Select(found => found.Name))}");
+if (scripts.Count == 0)
+    return Complain($"No such shot. There are: {string.Join(", ", Script.FindAll().Select(found => found.Name))}");
 
 Directory.CreateDirectory(folder);
 return scripts.AsParallel().Select(Shoot).Max();

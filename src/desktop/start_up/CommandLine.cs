@@ -16,14 +16,17 @@ public static class CommandLine
     public static LaunchOptions? Parse(string[] args, TextWriter output)
     {
         var scene = Valued("--scene", "stunt|car|grid", "The game to play [default: stunt]", ReadScene);
-        var dataDir = Valued("--data-dir", "DIR", "Where saves, settings and logs live [default: local application data]", ReadPath);
+        var dataDir = Valued("--data-dir", "DIR", "Where saves, settings and logs live [default: your app data]", ReadPath);
         var size = Valued("--size", "WxH", $"The window's size, {SmallestSide} to {LargestSide} a side, as in 540x960", ReadSize);
         var seed = Valued("--seed", "N", "A whole number; the same one gives the same course", ReadSeed);
-        var server = Valued("--server", "URL", "The http or https address of a configuration server [default: built in]", ReadUrl);
+        var server = Valued("--server", "URL", "The http(s) address of a configuration server [default: built in]", ReadUrl);
         var noAds = new Option<bool>("--no-ads") { Description = "Show no ads", Arity = ArgumentArity.Zero };
 
         LaunchOptions? options = null;
-        var command = new RootCommand("Gritwheel!, an endless motorbike stunt runner") { scene, dataDir, size, seed, server, noAds };
+        var command = new RootCommand("Gritwheel!, an endless motorbike stunt runner")
+        {
+            scene, dataDir, size, seed, server, noAds,
+        };
         command.SetAction(given =>
         {
             options = new LaunchOptions
@@ -77,7 +80,9 @@ public static class CommandLine
             : null;
 
     static int? ReadSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 
     internal static Uri? ReadUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;

@@ -21,7 +21,7 @@ public sealed record LaunchOptions
 
     public bool NoAds { get; init; }
 
-    /// <summary>The three games give the same save fields different meanings, so by default each has a folder of its own.</summary>
+    /// <summary>The three games give the same save fields different meanings, so by default each has its own folder.</summary>
     public string DataFolderPath => DataDir ?? Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Scene == GameKind.Stunt ? "Gritwheel" : $"Gritwheel-{Scene}");

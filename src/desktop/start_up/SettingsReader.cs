@@ -3,7 +3,7 @@ using Microsoft.Extensions.Configuration;
 
 namespace Gritwheel.Desktop.StartUp;
 
-/// <summary>Gathers the build settings. Options win over variables, and those over <c>settings.json</c>; names ignore case.</summary>
+/// <summary>The build settings. Options win over variables, and those over <c>settings.json</c>; names ignore case.</summary>
 public static class SettingsReader
 {
     public const string ServerAddress = "VuServerHostName";

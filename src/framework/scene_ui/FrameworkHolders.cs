@@ -7,5 +7,6 @@ public static class FrameworkHolders
 
     public static SceneObject Root => App.Current.Scene.Find(RootName) ?? new SceneObject(RootName) { IsKeptAcrossScenes = true };
 
-    public static SceneObject Singletons => App.Current.Scene.Find("Singletons") ?? Root.With(new SceneObject("Singletons")).Children[^1];
+    public static SceneObject Singletons =>
+        App.Current.Scene.Find("Singletons") ?? Root.With(new SceneObject("Singletons")).Children[^1];
 }

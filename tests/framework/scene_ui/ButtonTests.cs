@@ -72,5 +72,6 @@ public sealed class ButtonTests : IDisposable
         Assert.False(button.isTouched());
     }
 
-    SceneObject OnScreen(Func<SceneObject> button) => game.Put(() => Group("screen", button()).With(new QGameScene())).Children[0];
+    SceneObject OnScreen(Func<SceneObject> button) =>
+        game.Put(() => Group("screen", button()).With(new QGameScene())).Children[0];
 }

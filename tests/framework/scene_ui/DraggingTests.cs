@@ -70,11 +70,13 @@ public sealed class DraggingTests : IDisposable
         game.Step();
 
         var input = VuInputMgr.Instance;
-        Assert.Equal((false, true, false), (input.IsSpriteTouch(bare, 0), input.IsSpriteTouch(bare, 1), input.IsSpriteTouch(ringed, 1)));
+        Assert.Equal(
+            (false, true, false), (input.IsSpriteTouch(bare, 0), input.IsSpriteTouch(bare, 1), input.IsSpriteTouch(ringed, 1)));
         Assert.Equal((true, false), (input.IsTouchDown(1), input.IsTouchDown(3)));
     }
 
-    SceneObject Draggable(Diary listener) => game.Put(() => Group("piece").With(new BoxCollider(8, 8), new QDragAndDrop(), listener));
+    SceneObject Draggable(Diary listener) =>
+        game.Put(() => Group("piece").With(new BoxCollider(8, 8), new QDragAndDrop(), listener));
 
     sealed class Diary : QDragAndDropListener
     {

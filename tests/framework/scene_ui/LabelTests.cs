@@ -10,13 +10,15 @@ public sealed class LabelTests : IDisposable
     public void A_label_takes_its_size_class_and_keeps_its_shadow_in_step()
     {
         var (text, shadow) = (new TextRenderer(), new TextRenderer());
-        var label = new QLabel { m_fontSize = LABEL_SIZE.LARGE, m_fontSizeMultiplier = 2, m_shadow = Group("shadow").With(shadow) };
+        var label = new QLabel { m_fontSize = LABEL_SIZE.LARGE, m_fontSizeMultiplier = 2 };
+        label.m_shadow = Group("shadow").With(shadow);
         game.Put(() => Group("score").With(text, label));
 
         label.UpdateLabel(-4200);
 
         Assert.Equal(("-4200", "-4200"), (text.Text, shadow.Text));
-        Assert.Equal((200, 0.1f, "UI", Font.Primary), (text.FontSize, label.Object.LocalScale.X, text.SortingLayerName, text.Font));
+        Assert.Equal((200, 0.1f), (text.FontSize, label.Object.LocalScale.X));
+        Assert.Equal(("UI", Font.Primary), (text.SortingLayerName, text.Font));
     }
 
     [Theory]

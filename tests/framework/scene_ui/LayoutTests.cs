@@ -16,10 +16,11 @@ public sealed class LayoutTests : IDisposable
     [InlineData("sprite", AnchorX.Center, AnchorY.None, 1, 7)]
     [InlineData("reference", AnchorX.Right, AnchorY.Top, 5, 4)]
     [InlineData("reference", AnchorX.None, AnchorY.Center, 7, 1.5)]
-    public void Both_generations_anchor_alike_but_for_the_unit_of_the_offset(string rule, AnchorX x, AnchorY y, float atX, float atY)
+    public void Both_generations_anchor_alike_in_their_own_units(string rule, AnchorX x, AnchorY y, float atX, float atY)
     {
         var reference = rule == "reference" ? Square(side: 6).At(2, 2) : null;
-        var older = Subject().With(new QAnchor { m_anchorX = x, m_anchorY = y, m_offset = new(50, -25), m_referenceTransform = reference });
+        var older = Subject().With(
+            new QAnchor { m_anchorX = x, m_anchorY = y, m_offset = new(50, -25), m_referenceTransform = reference });
         var newer = Subject().Add(new VuPositioningMgr());
         newer.m_positioningType = new VuAnchor
         {

@@ -70,7 +70,8 @@ public sealed class PoolTests : IDisposable
         resources.InitSpritesheet("bikes");
         resources.InitSpritesheet("logo");
 
-        Assert.Same(resources.LoadSprite("bikes/wheel"), resources.LoadSpriteObjFromSpritesheet("wheel").Get<SpriteRenderer>().Sprite);
+        var shown = resources.LoadSpriteObjFromSpritesheet("wheel").Get<SpriteRenderer>();
+        Assert.Same(resources.LoadSprite("bikes/wheel"), shown.Sprite);
         Assert.Null(resources.LoadSpriteObj("bikes/unicycle").Get<SpriteRenderer>().Sprite);
         Assert.Null(resources.LoadPrefabAsSceneObject("Prefabs/Barrel"));
     }

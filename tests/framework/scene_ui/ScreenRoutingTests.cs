@@ -14,8 +14,8 @@ public sealed class ScreenRoutingTests : IDisposable
     {
         game = Play.Scene(() =>
         {
-            Group("game", Pad("play").At(OnPlay).BoundTo(Key.Enter), Pad("back", new QSpriteButton { isAndroidBackButton = true }).At(OnBack))
-                .With(new Listening(heard));
+            var back = Pad("back", new QSpriteButton { isAndroidBackButton = true }).At(OnBack);
+            Group("game", Pad("play").At(OnPlay).BoundTo(Key.Enter), back).With(new Listening(heard));
             Group("shop", Pad("buy").At(OnPlay)).With(new ListeningPopup(heard) { m_hasBackgroundShade = true });
             Group("tuner", Pad("knob").At(OnPlay)).With(new ListeningPopup(heard));
             Group("news", Pad("ok").At(OnPlay)).With(new ListeningNotice(heard));
@@ -137,11 +137,11 @@ public sealed class ScreenRoutingTests : IDisposable
         foreach (var name in new[] { "game", "map", "level" })
             game.App.Scene.Register(name, () => Group(name).With(new QGameScene()));
 
-        Assert.Equal(
-            ["map", "level", "map", "game", "game"],
-            [After(() => Push("map")), After(() => Push("level")), After(() => Push("map")), After(Manager.PopScene), After(Manager.PopScene)]);
+        Action[] moves = [Push("map"), Push("level"), Push("map"), Manager.PopScene, Manager.PopScene];
 
-        static void Push(string name) => Manager.PushScene(name, isPopup: false);
+        Assert.Equal(["map", "level", "map", "game", "game"], moves.Select(After).ToList());
+
+        static Action Push(string name) => () => Manager.PushScene(name, isPopup: false);
 
         string After(Action change)
         {

@@ -11,7 +11,9 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void A_written_table_reads_back_without_complaint()
     {
-        var read = TSVReader.ParseToDict(TSVReader.ConvertToTSV(new Dictionary<string, object> { ["a"] = "b c", ["speed"] = 2.5f }));
+        var written = TSVReader.ConvertToTSV(new Dictionary<string, object> { ["a"] = "b c", ["speed"] = 2.5f });
+
+        var read = TSVReader.ParseToDict(written);
 
         Assert.Equal(new Dictionary<string, object> { ["a"] = "b c", ["speed"] = "2.5" }, read);
         Assert.Empty(game.Errors);
@@ -20,7 +22,8 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void Typed_lines_are_parsed_bad_ones_are_skipped_and_a_later_key_wins()
     {
-        var read = TSVReader.ParseToDictWithType("n\t4\tint\nn\t5\tint\nf\t2.0\tfloat\r\nb\tTRUE\tbool\ns\t7\ttext\nshort\t1\nx\tten\tint");
+        var read = TSVReader.ParseToDictWithType(
+            "n\t4\tint\nn\t5\tint\nf\t2.0\tfloat\r\nb\tTRUE\tbool\ns\t7\ttext\nshort\t1\nx\tten\tint");
 
         Assert.Equal(new Dictionary<string, object> { ["n"] = 5, ["f"] = 2f, ["b"] = true, ["s"] = "7" }, read);
         Assert.Equal(["TSVReader :: short\t1 is invalid.", "TSVReader :: x\tten\tint is invalid."], game.Errors);
@@ -49,6 +52,7 @@ public sealed class UtilityTests : IDisposable
         tuner.SetFloat("torque", 4);
         tuner.SetFloat("width", 9);
 
-        Assert.Equal((4, 4, 2), (tuner.GetFloat("torque"), tuner.m_listTunedVars[0].value, game.App.Preferences.GetFloat("width")));
+        Assert.Equal((4, 4), (tuner.GetFloat("torque"), tuner.m_listTunedVars[0].value));
+        Assert.Equal(2, game.App.Preferences.GetFloat("width"));
     }
 }

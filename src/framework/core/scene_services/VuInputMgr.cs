@@ -28,7 +28,8 @@ public sealed class VuInputMgr : Singleton<VuInputMgr>
 
     public Vector2 GetTouchUpPos(int index) => Touches.getTouchUpPos(index);
 
-    public bool IsSpriteTouch(SceneObject sprite, int idx) => sprite.IsActiveInHierarchy && IsSpriteHitAtPos(GetTouchPos(idx), sprite);
+    public bool IsSpriteTouch(SceneObject sprite, int idx) =>
+        sprite.IsActiveInHierarchy && IsSpriteHitAtPos(GetTouchPos(idx), sprite);
 
     /// <summary>By the object's own colliders; without any, by its renderer's bounds.</summary>
     public bool IsSpriteHitAtPos(Vector2 pos, SceneObject sprite) => sprite.Find<Collider>() is not null

@@ -15,7 +15,8 @@ public sealed class VuResourceMgr : ResourceLoader<VuResourceMgr>
 
     public Sprite? LoadSpriteFromSpritesheet(string name) => m_spritesCache.GetValueOrDefault(name);
 
-    public SceneObject LoadSpriteObjFromSpritesheet(string spriteName) => Showing(LoadSpriteFromSpritesheet(spriteName), spriteName);
+    public SceneObject LoadSpriteObjFromSpritesheet(string spriteName) =>
+        Showing(LoadSpriteFromSpritesheet(spriteName), spriteName);
 
     static SceneObject Showing(Sprite? sprite, string name) => new SceneObject(name).With(new SpriteRenderer { Sprite = sprite });
 }

@@ -16,5 +16,6 @@ public sealed class Verticaler : Behaviour
         Swing(isUp ? 1 : -1);
     }
 
-    void Swing(int direction) => Tween.MoveLocalY(Object, Object.LocalY + direction * magnitude, time).Then(() => Swing(-direction));
+    void Swing(int direction) =>
+        Tween.MoveLocalY(Object, Object.LocalY + direction * magnitude, time).Then(() => Swing(-direction));
 }

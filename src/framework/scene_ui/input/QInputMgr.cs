@@ -9,7 +9,8 @@ public sealed class QInputMgr : Singleton<QInputMgr>
 
     public bool isTouchUp(int index) => TouchAt(index)?.Phase == TouchPhase.Ended;
 
-    public bool isTouch(int index) => TouchAt(index) is { } touch && (App.Setup.IsEditor ? !touch.IsOver : touch.Phase != TouchPhase.Canceled);
+    public bool isTouch(int index) =>
+        TouchAt(index) is { } touch && (App.Setup.IsEditor ? !touch.IsOver : touch.Phase != TouchPhase.Canceled);
 
     public bool isTouchDown() => AnyTouch(static (input, index) => input.isTouchDown(index));
 

@@ -8,7 +8,8 @@ public sealed partial class QGameMgr
     QPopupScene? m_currentPopupScene, m_currentNotifScene;
 
     /// <summary>The front screen: the notification, else the popup, else the game scene.</summary>
-    public QGameScene? GetCurrentGameScene() => Living(m_currentNotifScene) ?? Living(m_currentPopupScene) ?? Living(m_currentGameScene);
+    public QGameScene? GetCurrentGameScene() =>
+        Living(m_currentNotifScene) ?? Living(m_currentPopupScene) ?? Living(m_currentGameScene);
 
     public void SetCurrentGameScene(QGameScene gamescene)
     {
@@ -30,7 +31,7 @@ public sealed partial class QGameMgr
 
     public bool IsPopupVisible() => Living(m_currentPopupScene) is not null;
 
-    /// <summary>Loads a scene; one that is on the stack already is returned to. <paramref name="isPopup"/> has no effect.</summary>
+    /// <summary>Loads a scene; one already on the stack is returned to. <paramref name="isPopup"/> has no effect.</summary>
     public void PushScene(string sceneName, bool isPopup)
     {
         if (!m_sceneStack.Contains(sceneName)) m_sceneStack.Push(sceneName);

@@ -1,6 +1,6 @@
 namespace Gritwheel.Framework.SceneUi;
 
-/// <summary>A screen that hides itself at creation, and is shown by its object's name through <see cref="QGameMgr.ShowPopup"/>.</summary>
+/// <summary>A screen that hides at creation, and is shown by its object's name through <see cref="QGameMgr.ShowPopup"/>.</summary>
 public class QPopupScene : QGameScene
 {
     public bool m_hasBackgroundShade;

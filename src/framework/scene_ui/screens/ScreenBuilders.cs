@@ -3,7 +3,7 @@ namespace Gritwheel.Framework.SceneUi;
 /// <summary>The words that screens are written in, on top of <see cref="Look"/>.</summary>
 public static class ScreenBuilders
 {
-    /// <summary>A font size of 0.2, 0.5 or 1 unit by its class, times <paramref name="multiplier"/>. Do not scale it otherwise.</summary>
+    /// <summary>A font size of 0.2, 0.5 or 1 unit by its class, times <paramref name="multiplier"/>. Never scale it.</summary>
     public static SceneObject Label(
         string text,
         LABEL_SIZE size,
@@ -26,7 +26,10 @@ public static class ScreenBuilders
 
     /// <summary>Makes a slab a button of the screen above it.</summary>
     public static SceneObject Button(string name, SceneObject slab, bool isBackButton = false) => Button(
-        name, slab, slab.Get<Slab>().TouchSize, new QSpriteButton { m_soundFX = AudioClip.Load("ui/click"), isAndroidBackButton = isBackButton });
+        name,
+        slab,
+        slab.Get<Slab>().TouchSize,
+        new QSpriteButton { m_soundFX = AudioClip.Load("ui/click"), isAndroidBackButton = isBackButton });
 
     /// <summary>Makes anything a button, with a touch area of that size around its origin.</summary>
     public static SceneObject Button(string name, SceneObject look, Vector2 touchSize, QButton button) =>

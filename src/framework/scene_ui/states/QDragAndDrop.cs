@@ -34,7 +34,8 @@ public sealed class QDragAndDrop : QStateMachine<QDragAndDrop.State>
 
     static Hand Shared => App.Current.Handles.GetOrAdd<Hand>();
 
-    protected override QStateMachineTransitionListener<State>[] InitializeListeners() => [.. Object.GetAll<QDragAndDropListener>()];
+    protected override QStateMachineTransitionListener<State>[] InitializeListeners() =>
+        [.. Object.GetAll<QDragAndDropListener>()];
 
     protected override void OnFirstEnabled() => _polygonCollider = Object.Get<PolygonCollider>();
 
@@ -51,7 +52,8 @@ public sealed class QDragAndDrop : QStateMachine<QDragAndDrop.State>
 
     void WatchForTouch(QInputMgr input)
     {
-        var isNear = input.isTouchDown() && Vector2.Distance(input.getTouchDownPos(), Object.Position) < _instanceDistanceThreshold;
+        var isNear = input.isTouchDown()
+            && Vector2.Distance(input.getTouchDownPos(), Object.Position) < _instanceDistanceThreshold;
         _polygonCollider.Enabled = isNear;
         if (isNear) ChangeState(State.DRAGSTARTING);
     }

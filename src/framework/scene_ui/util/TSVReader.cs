@@ -5,7 +5,8 @@ namespace Gritwheel.Framework.SceneUi;
 /// <summary>Reads and writes texts of one tab-separated key and value to a line. Of two equal keys the later wins.</summary>
 public static class TSVReader
 {
-    public static Dictionary<string, object> ParseToDict(string text) => Parse(text, parts => parts is [_, var value] ? value : null);
+    public static Dictionary<string, object> ParseToDict(string text) =>
+        Parse(text, parts => parts is [_, var value] ? value : null);
 
     /// <summary>Each line has a third part, its value's type: "bool", "int", "float", or anything else for a string.</summary>
     public static Dictionary<string, object> ParseToDictWithType(string text) =>
