@@ -2,6 +2,7 @@ using Gritwheel.Device.Ads;
 using Gritwheel.Device.Analytics;
 using Gritwheel.Device.Native;
 using Gritwheel.Device.Sheets;
+using Gritwheel.Device.Social;
 
 namespace Gritwheel.Device;
 
@@ -17,6 +18,7 @@ public static class DesktopDevice
         handles.Set<IKeyboard>(new Keyboard());
         handles.Set<IAppStore>(new AppStore());
         handles.Set<IUrlOpener>(new UrlOpener(app));
+        handles.Set<ISocialNetwork>(new SampleNetwork(app));
         handles.Set<IShareSheet>(new ShareSheet(app));
         handles.Set(new AnalyticsJournal(app));
         handles.Set<IAnalytics>(new JournalAnalytics(handles.Get<AnalyticsJournal>()));

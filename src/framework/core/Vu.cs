@@ -4,6 +4,7 @@ using Gritwheel.Framework.Core.Saves;
 using Gritwheel.Framework.Core.Stats;
 using Gritwheel.Framework.Core.Upgrade;
 using Gritwheel.Framework.DebugPanel;
+using Gritwheel.Framework.Services.Social;
 
 namespace Gritwheel.Framework.Core;
 
@@ -21,6 +22,7 @@ public static class Vu
     public static VuUpgrade Upgrade => VuUpgrade.Instance;
     public static VuNativeHelper NativeHelper => VuNativeHelper.Instance;
     public static VuPush Push => VuPush.Instance;
+    public static VuFacebook Facebook => VuFacebook.Instance;
 
     /// <summary>Makes every service, in the order in which their hooks then run. None is initialised yet.</summary>
     internal static void CreateServices()
@@ -36,5 +38,6 @@ public static class Vu
         Upgrade.StartInstance();
         NativeHelper.StartInstance();
         Push.StartInstance();
+        Facebook.StartInstance();
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class VuEngine
         new(VuBackdoorInit),
         new(VuUpgradeInit, NeedsTech: true),
         new(VuPushInit, NeedsTech: true),
+        new(VuFacebookInit, IsGuarded: false, NeedsTech: true),
         new(Vu.EngineDmz.GameInit, IsGuarded: false),
         new(OpenBackdoorIfAsked, IsGuarded: false),
     ];
