@@ -20,9 +20,13 @@ public static class DesktopDevice
         handles.Set<IUrlOpener>(new UrlOpener(app));
         handles.Set<ISocialNetwork>(new SampleNetwork(app));
         handles.Set<IShareSheet>(new ShareSheet(app));
-        handles.Set(new AnalyticsJournal(app));
-        handles.Set<IAnalytics>(new JournalAnalytics(handles.Get<AnalyticsJournal>()));
+        var journal = handles.Set(new AnalyticsJournal(app));
+        handles.Set<IAnalytics>(new JournalAnalytics(journal));
+        handles.Set<IGameAnalyticsSdk>(new JournalGameAnalytics(journal, app.Templates));
+        handles.Set<IWebAnalyticsSdk>(new JournalWebAnalytics(journal));
+        handles.Set<IAttributionSdk>(new JournalAttribution(journal));
         handles.Set<IMobileAds>(new HouseAds(app));
+        handles.Set<IRewardedVideoSdk>(new HouseVideoPlacements(app));
 
         var classes = handles.Set(new AndroidClasses());
         classes.Register(AndroidClasses.Application, () => new ApplicationClass());
@@ -30,5 +34,6 @@ public static class DesktopDevice
         classes.Register(AndroidClasses.Package + "InAppAppStore", () => new InAppAppStoreClass());
         classes.Register(AndroidClasses.Package + "DeepLink", () => new DeepLinkClass());
         classes.Register(AndroidClasses.Package + "VuPush", () => new PushClass());
+        classes.Register(AndroidClasses.Package + "VuAdChartboost", () => new AdNetworkClass("VuAdChartboost"));
     }
 }

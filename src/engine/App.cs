@@ -34,6 +34,9 @@ public sealed partial class App : IDisposable
     /// <summary>The app that this thread last stepped, drew or made. Static handles look into it.</summary>
     public static App Current => current ?? throw new InvalidOperationException("No app runs on this thread.");
 
+    /// <summary>Raised for each exception that nothing handled, after it was logged.</summary>
+    public event Action<Exception>? Faulted;
+
     public AppSetup Setup { get; }
     public IReadOnlyDictionary<string, string> Settings => Setup.Settings;
     public TimeProvider Clock => Setup.Clock;
@@ -125,6 +128,12 @@ public sealed partial class App : IDisposable
         {
             Log.Fault(failure);
         }
+    }
+
+    internal void ReportFault(Exception failure)
+    {
+        Setup.LogSink(LogLevel.Fault, failure.ToString());
+        Faulted?.Invoke(failure);
     }
 
     void TakeArrivals()

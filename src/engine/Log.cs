@@ -19,5 +19,5 @@ public static class Log
 
     public static void Error(string line) => App.Current.Setup.LogSink(LogLevel.Error, line);
 
-    public static void Fault(Exception failure) => App.Current.Setup.LogSink(LogLevel.Fault, failure.ToString());
+    public static void Fault(Exception failure) => App.Current.ReportFault(failure);
 }

@@ -7,6 +7,9 @@ public sealed class Screen
     public int Height { get; private set; } = 960;
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>That of a five-inch phone at the usual size.</summary>
+    public float DotsPerInch { get; set; } = 220;
+
     /// <summary>What the game asked for. Frames are a fixed 60 a second; a lower rate only draws fewer of them.</summary>
     public int TargetFrameRate { get; set; } = GameTime.FramesPerSecond;
 

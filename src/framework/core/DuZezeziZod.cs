@@ -9,19 +9,19 @@ public sealed partial class DuZezeziZod : Singleton<DuZezeziZod>
 
     public void HomeScene_OnShow()
     {
+        Vu.AdMgr.ShowBannerIfConditionsAndTimingOk();
     }
 
-    public void GameScene_GameStart()
-    {
-    }
+    public void GameScene_GameStart() => Vu.Engine.GameScene_GameStart();
 
-    public void GameScene_OnGameEnd()
-    {
-    }
+    public void GameScene_OnGameEnd() => Vu.Engine.GameScene_OnGameEnd();
 
     /// <summary>The run's score and coins are already in the save record; this writes it to disk.</summary>
     public void ResultScene_AfterScoreSavedToDb()
     {
+        Vu.AdMgr.RefreshBannerIfNeeded();
+        VuAnalytics_OnNewHighscore();
+        Vu.AdMgr.ShowInterstitialIfConditionsAndTimingOk();
         Vu.Datastore.SaveDbToDisk();
     }
 

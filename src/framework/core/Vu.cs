@@ -4,6 +4,9 @@ using Gritwheel.Framework.Core.Saves;
 using Gritwheel.Framework.Core.Stats;
 using Gritwheel.Framework.Core.Upgrade;
 using Gritwheel.Framework.DebugPanel;
+using Gritwheel.Framework.Services.Ads;
+using Gritwheel.Framework.Services.Analytics;
+using Gritwheel.Framework.Services.Attribution;
 using Gritwheel.Framework.Services.Social;
 
 namespace Gritwheel.Framework.Core;
@@ -19,6 +22,9 @@ public static class Vu
     public static VuNativeShare Share => VuNativeShare.Instance;
     public static VuRemote Remote => VuRemote.Instance;
     public static VuBackdoor Backdoor => VuBackdoor.Instance;
+    public static VuAnalytics Analytics => VuAnalytics.Instance;
+    public static VuMat Mat => VuMat.Instance;
+    public static VuAdMgr AdMgr => VuAdMgr.Instance;
     public static VuUpgrade Upgrade => VuUpgrade.Instance;
     public static VuNativeHelper NativeHelper => VuNativeHelper.Instance;
     public static VuPush Push => VuPush.Instance;
@@ -35,6 +41,9 @@ public static class Vu
         Share.StartInstance();
         Remote.StartInstance();
         Backdoor.StartInstance();
+        Analytics.StartInstance();
+        Mat.StartInstance();
+        AdMgr.StartInstance();
         Upgrade.StartInstance();
         NativeHelper.StartInstance();
         Push.StartInstance();

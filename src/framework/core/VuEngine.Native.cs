@@ -6,8 +6,11 @@ namespace Gritwheel.Framework.Core;
 // The device's part in start-up.
 public sealed partial class VuEngine
 {
-    // The store bridge has to exist from the start, to see the app come back from a store page.
-    static void VuNativeHelperInit() => VuNativeAppStore.Instance.StartInstance();
+    // This also makes the store bridge, which has to exist from the start to see the app come back from a store page.
+    static void VuNativeHelperInit() => VuNativeAppStore.Instance.onAppStoreCloseDelegate += VuNativeAppStore_OnInAppAppStoreClosed;
+
+    // Whoever opened the page listens for its close; the engine has nothing to add.
+    static void VuNativeAppStore_OnInAppAppStoreClosed() { }
 
     static void VuUpgradeInit() => Vu.Upgrade.Init();
 

@@ -6,10 +6,12 @@ public sealed partial class VuEngine
     public void ShowPopup()
     {
         Vu.EngineDmz.DisableAllGameTouches();
+        Vu.AdMgr.HideBanner();
     }
 
     public void ClosePopup()
     {
         Vu.EngineDmz.EnableAllGameTouches();
+        Vu.AdMgr.ShowBannerIfConditionsAndTimingOk();
     }
 }

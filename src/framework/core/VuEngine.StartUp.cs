@@ -11,6 +11,7 @@ public sealed partial class VuEngine
         new(VuNativeHelperInit),
         new(VuRemoteInit),
         new(VuBackdoorInit),
+        new(VuMatInit, NeedsTech: true),
         new(VuUpgradeInit, NeedsTech: true),
         new(VuPushInit, NeedsTech: true),
         new(VuFacebookInit, IsGuarded: false, NeedsTech: true),
@@ -27,17 +28,6 @@ public sealed partial class VuEngine
             else step.Run();
         }
     }
-
-    void VuDatastoreInit()
-    {
-        Vu.Datastore.Init();
-        Vu.EngineDmz.InitGameDb();
-        TellOfRecoveredSave();
-    }
-
-    void VuStatsInit() => Vu.Stats.Init();
-
-    void VuRemoteInit() => Vu.Remote.Init(VuConstantTech.Sku, VuConstantTech.VuServerHostName);
 
     /// <param name="IsGuarded">A failure is logged and start-up goes on; otherwise it ends start-up.</param>
     /// <param name="NeedsTech">Skipped while <see cref="VuConstant.EnableTech"/> is off.</param>

@@ -33,6 +33,16 @@ public sealed partial class VuBackdoor : Singleton<VuBackdoor>, IVuBackdoor
 
     public void AddSpacing() => Panel.AddSpacing();
 
+    public void AddSection(string title, IEnumerable<PanelRow> rows)
+    {
+        AddTitle(title);
+        foreach (var (caption, action) in rows)
+        {
+            if (action is null) AddSpacing();
+            else AddButton(caption, action);
+        }
+    }
+
     /// <summary>Shows the panel without asking for the password.</summary>
     public void ShowBackdoor()
     {
