@@ -11,7 +11,7 @@ public static class RateUsTutorialTemplate
     /// <summary>Height of each bar, in the units of <see cref="VuCanvas.LookScale"/>.</summary>
     public const float BarHeight = 2.8f;
 
-    const float CardWidth = 11.6f, ActionCardHeight = 4.4f;
+    const float CardWidth = 11.6f, ActionCardHeight = 4.4f, ActionCardY = -5.9f;
 
     static readonly Color Bar = Color.Lerp(Palette.Ink, Palette.Violet, 0.25f);
 
@@ -26,7 +26,9 @@ public static class RateUsTutorialTemplate
             Group("image", pages.Android, pages.Ios1, pages.Ios2, pages.Ios3).As(out var image),
             StorePages.Stars("stars_googleplay", Palette.Star).At(StorePages.RatingRow).Hidden().As(out var starsGoogleplay),
             StorePages.Stars("stars_ios", Palette.Star).At(StorePages.IosRatingRow).Hidden().As(out var starsIos),
-            ActionCard(out var text, out var replay, out var store).At(0, -5.9f).Hidden().As(out var actionPanel),
+            Group("action_panel",
+                Look.Shade(0.55f),
+                ActionCard(out var text, out var replay, out var store).At(0, ActionCardY)).Hidden().As(out var actionPanel),
             Header().As(out var header),
             Footer().As(out var footer),
             Image("tutorial/hand").As(out var finger))

@@ -70,7 +70,8 @@ sealed class StorePages
         Box(3.3f, 4.6f, sky, radius: 0.35f),
         Box(3.3f, 0.9f, Palette.Shaded(sky), radius: 0.35f).At(0, -1.85f),
         Box(2.2f, 0.22f, ramp, radius: 0.11f).Rotated(24).At(0.35f, -0.75f),
-        Look.Icon("star_flat", Palette.Star, 0.55f).At(-0.8f, 1.2f)).At(x, 0);
+        Look.Icon("star_flat", Palette.Star, 0.55f).At(-0.8f, 1.2f),
+        Box(0.9f, 0.9f, Palette.Cream.WithAlpha(0.75f), radius: 0.45f).At(0.75f, 1.35f)).At(x, 0);
 
     static SceneObject Link(string caption) => Group("link",
         Box(Width - 1, 1.4f, Palette.Sand, radius: 0.4f),

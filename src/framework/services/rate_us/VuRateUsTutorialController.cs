@@ -196,6 +196,9 @@ public sealed class VuRateUsTutorialController : Behaviour
         actionReplayBtn.Hide();
         actionGoAppStoreBtn.Hide();
         yield return Wait.RealSeconds(StepSeconds);
+
+        // Out of the way of the buttons, which are the player's to press.
+        MoveTo(finger, new Vector2(W, -H), FingerSeconds, Ease.InOutSine);
         actionPanel.Show();
         yield return Wait.RealSeconds(StepSeconds);
         actionReplayBtn.Show();
