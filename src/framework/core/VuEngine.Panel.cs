@@ -30,6 +30,7 @@ public sealed partial class VuEngine
         AddRateUsSection();
         AddPushSection();
         AddUpgradeSection();
+        AddFacebookSection();
         AddAnalyticsSection();
         AddMatSection();
         Vu.AdMgr._AddBackdoorButton();
