@@ -47,6 +47,22 @@ public class PanelOpeningTests
     }
 
     [Fact]
+    public void The_knob_bears_one_mark_while_it_is_held()
+    {
+        using var game = PanelSteps.WithKnob();
+        var knob = game.Find<VuBackdoorKnobScript>();
+        var at = game.Find("knob").Position;
+
+        game.FingerDown(at);
+        game.Step();
+        knob.OnPointerDown();
+        Assert.Equal(VuBackdoorKnobScript.PointerDownString, knob.text.Text);
+        game.FingerUp(at);
+        game.Step();
+        Assert.Equal("", knob.text.Text);
+    }
+
+    [Fact]
     public void Once_let_in_a_device_opens_the_panel_with_a_swipe_and_asks_no_server()
     {
         using var game = PanelSteps.WithKnob(setup => setup.WithServerAt("http://127.0.0.1:9"));
