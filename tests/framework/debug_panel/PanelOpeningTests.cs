@@ -47,6 +47,22 @@ public class PanelOpeningTests
     }
 
     [Fact]
+    public void Moves_both_ways_count_and_the_one_that_reaches_three_thousand_pixels_asks_for_the_password()
+    {
+        using var game = PanelSteps.WithKnob();
+        var knob = game.Find<VuBackdoorKnobScript>();
+
+        knob.OnMoved(-1500);
+        knob.OnMoved(1499);
+        game.Step();
+        Assert.False(game.Sees("keyboard"));
+        knob.OnMoved(1);
+        game.Step();
+
+        Assert.True(game.Sees("keyboard"));
+    }
+
+    [Fact]
     public void The_knob_bears_one_mark_while_it_is_held()
     {
         using var game = PanelSteps.WithKnob();
