@@ -6,16 +6,10 @@ namespace Gritwheel.Framework.Services.RateUs;
 /// Shows how to rate: the store page slides in, a finger taps the fifth star, and a countdown then opens the store.
 /// It runs in real seconds, whatever the game's own speed is at the time.
 /// </summary>
-public sealed class VuRateUsTutorialController : Behaviour
+public sealed partial class VuRateUsTutorialController : Behaviour
 {
-    const string StoreName = "Google Play", GoToStore = "Go to Store";
     const float EntrySeconds = 0.5f, BarSeconds = 0.6f, AfterEntry = 1.5f, FingerSeconds = 0.4f, PopSeconds = 0.15f;
-    const float StepSeconds = 0.3f, DotSeconds = 0.2f;
-    const int CountdownSeconds = 3;
-
-    static readonly string[] Dots = [" .", " ..", " ...", " .", " ..", " ..."];
-
-    Routine? sequence, actionPanelRoutine;
+    Routine? sequence;
 
     public required Canvas canvas { get; init; }
 
@@ -187,63 +181,6 @@ public sealed class VuRateUsTutorialController : Behaviour
         yield return Wait.RealSeconds(seconds);
         Tween.Scale(stars, 1, seconds).Eased(Ease.OutQuad).InRealTime();
         yield return Wait.RealSeconds(seconds);
-    }
-
-    void StartActionPanel() => actionPanelRoutine = StartRoutine(ShowActionPanel());
-
-    IEnumerable<Wait> ShowActionPanel()
-    {
-        actionReplayBtn.Hide();
-        actionGoAppStoreBtn.Hide();
-        yield return Wait.RealSeconds(StepSeconds);
-
-        // Out of the way of the buttons, which are the player's to press.
-        MoveTo(finger, new Vector2(W, -H), FingerSeconds, Ease.InOutSine);
-        actionPanel.Show();
-        yield return Wait.RealSeconds(StepSeconds);
-        actionReplayBtn.Show();
-        yield return Wait.RealSeconds(StepSeconds);
-        actionGoAppStoreBtn.Show();
-        SetStoreCaption(GoToStore);
-        for (var left = CountdownSeconds; left > 0; left--)
-        {
-            yield return Wait.RealSeconds(1);
-            SetStoreCaption($"{GoToStore} ({left})");
-        }
-
-        yield return Wait.RealSeconds(1);
-        foreach (var wait in Dotted(SetStoreCaption, $"{GoToStore} now")) yield return wait;
-        OpenStore();
-    }
-
-    IEnumerable<Wait> Redirect()
-    {
-        actionReplayBtn.Hide();
-        actionGoAppStoreBtn.Hide();
-        yield return Wait.RealSeconds(DotSeconds);
-        var text = actionPanelText.Get<TextRenderer>();
-        text.Text = "";
-        actionPanelText.Show();
-        foreach (var wait in Dotted(caption => text.Text = caption, $"Opening {StoreName} now")) yield return wait;
-        OpenStore();
-    }
-
-    /// <summary>The caption with one to three dots, twice over, <see cref="DotSeconds"/> apart; it ends on the last.</summary>
-    static IEnumerable<Wait> Dotted(Action<string> show, string caption)
-    {
-        for (var i = 0; i < Dots.Length; i++)
-        {
-            show(caption + Dots[i]);
-            if (i < Dots.Length - 1) yield return Wait.RealSeconds(DotSeconds);
-        }
-    }
-
-    void SetStoreCaption(string caption) => actionGoAppStoreBtn.GetAllInTree<TextRenderer>().First().Text = caption;
-
-    void OpenStore()
-    {
-        VuRateUs.Instance.__OpenAppStore();
-        containerPanel.Hide();
     }
 
     static void MoveTo(SceneObject target, Vector2 to, float seconds, Func<float, float> ease)
