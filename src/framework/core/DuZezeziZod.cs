@@ -21,13 +21,17 @@ public sealed partial class DuZezeziZod : Singleton<DuZezeziZod>
     {
         Vu.AdMgr.RefreshBannerIfNeeded();
         VuAnalytics_OnNewHighscore();
-        Vu.AdMgr.ShowInterstitialIfConditionsAndTimingOk();
+        if (!VuRateUs_ShowRateUsAlertWithConditions()) Vu.AdMgr.ShowInterstitialIfConditionsAndTimingOk();
         Vu.Datastore.SaveDbToDisk();
     }
 
     public void SettingScene_OnShow() => Vu.Backdoor.ShowKnob();
 
     public void SettingScene_OnClose() => Vu.Backdoor.HideKnob();
+
+    /// <summary>Asks for a rating after a good run, when the rating service's own conditions and schedule agree.</summary>
+    static bool VuRateUs_ShowRateUsAlertWithConditions() =>
+        Vu.EngineDmz.IsGoodMomentForRateUs() && Vu.RateUs.ShowIncentRateUsIfConditionsAndTimingOk();
 
     /// <summary>Whether the last run went well enough to ask for a rating after it.</summary>
     public bool IsGoodMomentForRateUs()

@@ -27,8 +27,10 @@ public sealed partial class VuEngine
 
     void AddTechSections()
     {
+        AddRateUsSection();
         AddPushSection();
         AddUpgradeSection();
+        AddFacebookSection();
         AddAnalyticsSection();
         AddMatSection();
         Vu.AdMgr._AddBackdoorButton();

@@ -5,7 +5,13 @@ namespace Gritwheel.Framework.DebugPanel;
 /// <summary>Builds the knob for the screen that carries it.</summary>
 public static class BackdoorKnob
 {
+    /// <summary>Over the screens of the game's own layer, and under its popups.</summary>
+    const int KnobOrder = 500;
+
     static readonly Vector2 Size = new(3.4f, 2.4f);
+
+    /// <summary>A knob on a canvas of its own, which a screen places among its children and so shows and hides with itself.</summary>
+    public static SceneObject Build(BackdoorKnobPosition position) => Build(position, new Canvas(SortingLayers.UI, KnobOrder));
 
     /// <param name="canvas">The knob's own, which has to sort above the screen's.</param>
     public static SceneObject Build(BackdoorKnobPosition position, Canvas canvas)

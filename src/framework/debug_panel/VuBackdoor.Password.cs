@@ -1,4 +1,6 @@
+using Gritwheel.Device.Native;
 using Gritwheel.Framework.Core;
+using Gritwheel.Framework.Core.Native;
 
 namespace Gritwheel.Framework.DebugPanel;
 
@@ -11,9 +13,17 @@ public sealed partial class VuBackdoor
     const string SuccessWord = "Authorized", WrongPasswordPhrase = "Wrong password";
     const string Checking = "In VuBackdoor.AuthenicateWithServer () :: Check password with VUSERVER ...";
 
+    /// <summary>Shows the panel on a device that was once let in, and otherwise asks for the password.</summary>
     public void _TryToOpenBackdoor()
     {
-        if (App.Preferences.GetInt(AllowedKey, IsFalse) != IsFalse) ShowBackdoor();
+        if (App.Preferences.GetInt(AllowedKey, IsFalse) != IsFalse)
+        {
+            ShowBackdoor();
+            return;
+        }
+
+        VuNativeKeyboard.Instance.OpenKeyboard(
+            "", OnPasswordTyped, KeyboardType.Default, autocorrection: true, multiline: false, secure: true, alert: false, textPlaceholder: "");
     }
 
     void OnPasswordTyped(string password)

@@ -35,7 +35,7 @@ public sealed partial class VuAdMgr
         else
         {
             VuUtil.SetTimeInSecondsReached(BannerScheduleId);
-            ShowBanner();
+            ShowBanner(m_adPosition, 0);
         }
     }
 
@@ -62,13 +62,15 @@ public sealed partial class VuAdMgr
         }
     }
 
-    void ShowBanner()
+    /// <summary>Walks the banner order from that place; only one of the networks serves banners.</summary>
+    void ShowBanner(VuAdPosition adPosition, int startIndex)
     {
         HideBanner();
+        m_adPosition = adPosition;
         var order = WordsOf(Config.VuAdMgrBannerOrderString);
         if (order.Length == 0) return;
 
-        if (m_admob is { } admob && order.Contains(admob.AdName))
+        if (m_admob is { } admob && order.Skip(startIndex).Contains(admob.AdName))
         {
             IsShowingBannerAd = ShowBanner(admob);
 

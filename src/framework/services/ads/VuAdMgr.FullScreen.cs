@@ -12,7 +12,7 @@ public sealed partial class VuAdMgr
         if (!VuConstant.EnableTech) return Refuse(TechIsOff);
         if (!VuUtil.CheckTimeInSecondsReached(Config.VuAdMgrInterstitialShowTimingString, InterstitialScheduleId))
             return Refuse("Timing is not ok to show interstitial.");
-        if (!ShowInterstitial()) return Refuse("No interstitial show.");
+        if (!ShowInterstitial(0)) return Refuse("No interstitial show.");
 
         VuUtil.SetTimeInSecondsReached(InterstitialScheduleId);
         return true;
@@ -20,11 +20,7 @@ public sealed partial class VuAdMgr
 
     public bool HasVideo() => VuConstant.EnableTech && HasVideo(m_ostrel) | HasVideo(m_chartboost);
 
-    public void ShowVideo()
-    {
-        if (InOrderOf(Config.VuAdMgrVideoOrderString, m_ostrel, m_chartboost).FirstOrDefault(ShowVideo) is { } shown)
-            Trace($"Show Video name:{shown.AdName}");
-    }
+    public void ShowVideo() => ShowVideo(0);
 
     static bool HasVideo(VuAdBase? adapter) => Usable(adapter) is { HasVideo: true };
 
@@ -36,11 +32,20 @@ public sealed partial class VuAdMgr
         Usable(m_chartboost)?.LoadInterstitial();
     }
 
-    bool ShowInterstitial()
+    /// <summary>The first network from that place in the order that has an interstitial shows it.</summary>
+    bool ShowInterstitial(int startIndex)
     {
-        var shown = InOrderOf(Config.VuAdMgrInterstitialOrderString, m_admob, m_chartboost).FirstOrDefault(ShowInterstitial);
+        var order = InOrderOf(Config.VuAdMgrInterstitialOrderString, startIndex, m_admob, m_chartboost);
+        var shown = order.FirstOrDefault(ShowInterstitial);
         if (shown is not null) Trace($"Show Interstitial name:{shown.AdName}");
         return shown is not null;
+    }
+
+    /// <summary>The first network from that place in the order that has a video shows it.</summary>
+    void ShowVideo(int startIndex)
+    {
+        if (InOrderOf(Config.VuAdMgrVideoOrderString, startIndex, m_ostrel, m_chartboost).FirstOrDefault(ShowVideo) is { } shown)
+            Trace($"Show Video name:{shown.AdName}");
     }
 
     bool ShowInterstitial(VuAdBase? adapter) => TryShow(adapter, "interstitial", HasInterstitial, network => network.ShowInterstitial());

@@ -28,7 +28,7 @@ public sealed partial class VuAdMgr : Singleton<VuAdMgr>, IVuAdMgr
         m_ostrel = AddAdapter<VuAdOstrel>(VuAdName.VuAdOstrel);
 
         VuAdBase[] adapters = [m_admob, m_chartboost, m_ostrel];
-        foreach (var adapter in InOrderOf(Config.VuAdMgrAdEnableString, adapters)) adapter.EnableAd = true;
+        foreach (var adapter in InOrderOf(Config.VuAdMgrAdEnableString, 0, adapters)) adapter.EnableAd = true;
         foreach (var adapter in adapters) Usable(adapter)?.Init();
     }
 
@@ -46,9 +46,9 @@ public sealed partial class VuAdMgr : Singleton<VuAdMgr>, IVuAdMgr
 
     static string[] WordsOf(string list) => VuUtil.ConvertStringtoStringArray(list, toTrim: false) ?? [];
 
-    /// <summary>Those of the adapters that a list such as "{VuAdAdmob,VuAdMm}" names, in its order.</summary>
-    static IEnumerable<VuAdBase> InOrderOf(string list, params VuAdBase?[] adapters) =>
-        WordsOf(list).Select(word => Named(word, adapters)).OfType<VuAdBase>();
+    /// <summary>Those of the adapters that a list such as "{VuAdAdmob,VuAdMm}" names from its item at startIndex on, in its order.</summary>
+    static IEnumerable<VuAdBase> InOrderOf(string list, int startIndex, params VuAdBase?[] adapters) =>
+        WordsOf(list).Skip(startIndex).Select(word => Named(word, adapters)).OfType<VuAdBase>();
 
     /// <summary>Has one adapter show one kind of ad, or logs why it cannot.</summary>
     bool TryShow(VuAdBase? adapter, string kind, Func<VuAdBase, bool> isLoaded, Action<VuAdBase> show)
