@@ -1,4 +1,5 @@
 using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Game.StuntBike.Shop;
 using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Scenes;
@@ -26,6 +27,8 @@ public static class StuntScene
         var menus = new MenuScreens();
         Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
             .With(new VGameScene { m_isPauseOnInterrupt = true });
+        var shop = ShopScreen.Build(BikeRow.Load(), menus.Home, menus.ResultsScreen.Content);
+        menus.ResultsScreen.Behaviour(shop);
 
         bike.Body.Add(Controller(bike, view, display, menus, themes));
         App.Current.WarmArt([.. themes.Themes.Select(theme => $"backdrop/{theme.Name}"), "backdrop", "bikes"]);
@@ -69,11 +72,11 @@ public static class StuntScene
         m_rootHome = menus.Home,
         m_rootResults = menus.Results,
         m_rootAbout = menus.About,
-        m_labelScore2 = menus.Score,
-        m_labelBestScore = menus.BestScore,
-        m_labelResultsStyle = menus.Style,
-        m_labelResultsStyleBest = menus.BestStyle,
-        m_objectNewUnlock = menus.NewUnlock,
+        m_labelScore2 = menus.ResultsScreen.Score,
+        m_labelBestScore = menus.ResultsScreen.BestScore,
+        m_labelResultsStyle = menus.ResultsScreen.Style,
+        m_labelResultsStyleBest = menus.ResultsScreen.BestStyle,
+        m_objectNewUnlock = menus.ResultsScreen.NewBike,
         m_imageSFX = menus.SoundIcon,
         m_spriteSFXON = Sprite.Load("icons/sound_on"),
         m_spriteSFXOFF = Sprite.Load("icons/sound_off"),

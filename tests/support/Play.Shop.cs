@@ -1,0 +1,39 @@
+using Gritwheel.Game.StuntBike.Results;
+using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Game.StuntBike.Shop;
+using Gritwheel.Tests.Support.Riders;
+
+namespace Gritwheel.Tests.Support;
+
+// The results and the bike shop.
+public sealed partial class Play
+{
+    public VResults Results => Find<VResults>();
+    public VShopPopup Shop => Find<VShopPopup>();
+
+    public bool SeesResults => Bike.m_rootResults.IsActive && Bike.m_eState == VGAME_STATE.DIE && !SeesShop;
+    public bool SeesShop => Shop.IsShown;
+
+    /// <summary>Rides until the crash, and waits until the results have shown all they will.</summary>
+    public void RideToResults(Rider? rider = null)
+    {
+        if (rider is null) Crash();
+        else Ride(rider);
+        WaitUntil(() => SeesResults);
+        WaitUntil(() => Results.m_currentIndex >= 3 || SeesShop);
+    }
+
+    /// <summary>From a full bar to the open crate, once it has landed.</summary>
+    public void WaitForCrate()
+    {
+        WaitUntil(() => SeesShop && Shop.m_isCrate);
+        Wait(1.2);
+    }
+
+    /// <summary>The bike that the shop has in the middle, after the carousel has settled.</summary>
+    public int FocusedBike()
+    {
+        Wait(1.5);
+        return Shop.m_currentIndex;
+    }
+}
