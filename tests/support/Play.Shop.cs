@@ -23,6 +23,19 @@ public sealed partial class Play
         WaitUntil(() => Results.m_currentIndex >= 3 || SeesShop);
     }
 
+    /// <summary>
+    /// After a retry, and the interstitial that it may show, the title card leads into the run. A card that is only a picture, with no behaviour of its own,
+    /// cannot: then this step does its part, as the card's end would.
+    /// </summary>
+    public void IntoTheNextRun()
+    {
+        WaitUntil(() => !Bike.m_rootResults.IsActive || Sees("ad_continue"));
+        if (Sees("ad_continue")) Tap("ad_continue");
+        WaitUntil(() => !Bike.m_rootResults.IsActive);
+        if (Bike.m_eState == VGAME_STATE.SPLASH && Bike.m_rootSplash.Behaviours.Count == 0) Bike.StartGame();
+        WaitUntil(() => Bike.m_eState == VGAME_STATE.START);
+    }
+
     /// <summary>From a full bar to the open crate, once it has landed.</summary>
     public void WaitForCrate()
     {
@@ -33,7 +46,8 @@ public sealed partial class Play
     /// <summary>The bike that the shop has in the middle, after the carousel has settled.</summary>
     public int FocusedBike()
     {
-        Wait(1.5);
+        Step(2);
+        WaitUntil(() => Shop.m_isCenterObject && Math.Abs(Shop.m_currentObject!.Position.X) < 0.05f);
         return Shop.m_currentIndex;
     }
 }
