@@ -29,9 +29,10 @@ public sealed class BikeShopTests
 
         game.WaitForCrate();
         Assert.Contains("Sea Breeze", game.Texts);
+        Assert.Contains("15", game.Texts);
         var balance = game.Save.TotalCoins;
         game.Tap("btn_use");
-        Assert.Equal(balance - 20, game.Save.TotalCoins);
+        Assert.Equal(balance - 15, game.Save.TotalCoins);
 
         game.WaitUntil(() => game.Sees("btn_use"));
         Assert.Contains("Bike Unlocked!", game.Texts);
@@ -43,7 +44,7 @@ public sealed class BikeShopTests
         game.KillAndRestart();
         game.WaitUntil(() => game.Sees("btn_play"));
         Assert.True(game.Bike.m_listCar[SeaBreeze].unlocked);
-        Assert.Equal(balance - 20, game.Save.TotalCoins);
+        Assert.Equal(balance - 15, game.Save.TotalCoins);
     }
 
     [Fact]
@@ -172,6 +173,6 @@ public sealed class BikeShopTests
 
         game.KillAndRestart();
         Assert.True(game.Save.gameCharUnlocked[SeaBreeze]);
-        Assert.Equal(game.Save.totalCoinsEarned - 20, game.Save.TotalCoins);
+        Assert.Equal(game.Save.totalCoinsEarned - 15, game.Save.TotalCoins);
     }
 }

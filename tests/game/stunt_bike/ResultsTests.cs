@@ -12,8 +12,8 @@ public sealed class ResultsTests
         game.RideToResults(new Reverser());
         game.Wait(3);
 
-        Assert.Contains("12/20 TO NEW BIKE", game.Texts);
-        Assert.Equal(12f / 20 * VResults.FullBar, game.Results.m_objectProgress.LocalScale.X, 3);
+        Assert.Contains("12/15 TO NEW BIKE", game.Texts);
+        Assert.Equal(12f / 15 * VResults.FullBar, game.Results.m_objectProgress.LocalScale.X, 3);
         Assert.True(game.Sees("btn_retry") && game.Sees("btn_shop"));
         Assert.False(game.SeesShop);
     }
@@ -49,13 +49,13 @@ public sealed class ResultsTests
     [Fact]
     public void A_balance_that_reaches_the_price_fills_the_bar_and_opens_the_crate_of_that_bike()
     {
-        using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 20);
+        using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 15);
         game.Ride(new Reverser());
-        game.WaitUntil(() => game.Texts.Contains("20/20 TO NEW BIKE"));
+        game.WaitUntil(() => game.Texts.Contains("15/15 TO NEW BIKE"));
 
         game.WaitForCrate();
         Assert.Equal(1, game.Shop.m_currentIndex);
-        Assert.Equal(20, game.Bike.m_currentCarPrice);
+        Assert.Equal(15, game.Bike.m_currentCarPrice);
     }
 
     [Fact]
