@@ -11,7 +11,7 @@ static class ShopShots
     [Shot]
     static void Results(Studio studio)
     {
-        using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.highscore, db.gameResultsCurrentCar) = (11, 30, 2));
+        using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.highscore, db.gameResultsCurrentCar) = (100, 30, 5));
         game.Ride(new SteadyRider(), landings: 6);
         game.Crash();
         game.WaitUntil(() => game.SeesResults);
@@ -43,8 +43,7 @@ static class ShopShots
         game.Tap("btn_shop");
         foreach (var (bike, moment) in new[] { (1, "owned"), (2, "video"), (3, "score-goal"), (4, "stars") })
         {
-            while (game.Shop.m_currentIndex < bike) game.Press(Key.Right);
-            game.Wait(1.5);
+            while (game.FocusedBike() < bike) game.Press(Key.Right);
             studio.Snap(game, moment);
         }
 

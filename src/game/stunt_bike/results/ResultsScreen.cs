@@ -8,7 +8,7 @@ public sealed class ResultsScreen
 {
     const float CardWidth = 10, CardHeight = 10.4f, CardY = 2.3f;
     const float BarWidth = 6.1f, BarHeight = 0.58f, BarLeft = -4.1f, BarY = -3.15f;
-    const float ButtonsY = -5.1f, ShopY = -7.6f;
+    const float ButtonsY = -5.05f, ShopY = -7.9f;
 
     // Dark enough at 0.3 to quieten any backdrop behind the card, one for each backdrop index.
     static readonly Color[] Tints = [Color.Hex("#141234"), Color.Hex("#23203f"), Color.Hex("#2b1d52")];
@@ -18,7 +18,7 @@ public sealed class ResultsScreen
 
     readonly SceneObject card, buttons, shop, progressRoot, progress, unlockRoot, badge;
     readonly SpriteRenderer background, targetBike;
-    readonly QLabel toGo;
+    readonly QLabel toGo, nextGoal;
 
     public ResultsScreen()
     {
@@ -41,6 +41,8 @@ public sealed class ResultsScreen
             Label("0", LABEL_SIZE.LARGE, 1.15f, Palette.Ink).At(2.3f, -0.75f).Fitted(3.6f).As(out Style),
             Label("", LABEL_SIZE.SMALL, 1.8f, Palette.Muted, LABEL_FONT.SECONDARY).At(2.3f, -1.55f).As(out BestStyle),
             progressRoot.At(0, BarY),
+            Label("", LABEL_SIZE.SMALL, 2.4f, Palette.Muted, LABEL_FONT.SECONDARY).At(0, BarY - 0.4f).Fitted(CardWidth - 1.2f)
+                .Hidden().As(out nextGoal),
             Group("unlocked").Hidden().As(out unlockRoot)).At(0, CardY).With(Entrance(OBJECTANIMATOR_TYPE.SCALEIN, 0.7f));
 
         buttons = Group("buttons",
@@ -57,7 +59,7 @@ public sealed class ResultsScreen
             Group("new bike",
                 Group("badge",
                     Image("results/new_bike").Scaled(0.42f),
-                    Look.Title("NEW", 0.42f, Palette.Cream).Rotated(-12)).As(out badge)).At(2.3f, 0.75f).As(out NewBike))
+                    Look.Title("NEW", 0.42f, Palette.Cream).Rotated(-12)).As(out badge)).At(2.55f, 0.62f).As(out NewBike))
             .At(0, ShopY).With(Entrance(OBJECTANIMATOR_TYPE.FLYFROMBOTTOM, 3));
 
         Root = Group("results",
@@ -76,6 +78,7 @@ public sealed class ResultsScreen
         m_objectUnlocked = NewBike,
         m_animatorObject = badge,
         m_labelToGo = toGo,
+        m_labelNextGoal = nextGoal,
         m_objectProgress = progress,
         m_objectProgressRoot = progressRoot,
         m_objectUnlockRoot = unlockRoot,

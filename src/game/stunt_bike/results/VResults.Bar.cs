@@ -10,6 +10,7 @@ public sealed partial class VResults
     {
         ChooseTarget();
         m_objectUnlockRoot.Hide();
+        m_labelNextGoal.Object.Hide();
         if (hasCar)
         {
             m_isAnimating = true;
@@ -19,7 +20,16 @@ public sealed partial class VResults
         }
 
         m_objectProgressRoot.Hide();
+        ShowNextGoal();
         Execute(sounds: true);
+    }
+
+    /// <summary>Without a bar, the card names the next bike that a score wins, so that its room is not left bare.</summary>
+    void ShowNextGoal()
+    {
+        var next = VCharacter.instance.m_listCar.Where(car => car is { unlocked: false, score: > 0 }).MinBy(car => car.score);
+        m_labelNextGoal.UpdateLabel(next is null ? "EVERY BIKE IS YOURS!" : $"SCORE {next.score} TO WIN {next.name.ToUpperInvariant()}");
+        m_labelNextGoal.Object.Show();
     }
 
     /// <summary>

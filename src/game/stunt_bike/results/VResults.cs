@@ -36,6 +36,9 @@ public sealed partial class VResults : Behaviour
 
     public required QLabel m_labelToGo;
 
+    /// <summary>Takes the bar's place when there is no bike to count toward.</summary>
+    public required QLabel m_labelNextGoal;
+
     /// <summary>Its x scale is the progress, from 0 to <see cref="FullBar"/>; the bar is drawn after it.</summary>
     public required SceneObject m_objectProgress, m_objectProgressRoot;
 

@@ -37,7 +37,7 @@ public static class ShopScreen
 
         var ride = Group("ride", Look.Icon("play", Palette.Cream, 0.72f).At(-1.15f, 0), Look.Title("RIDE", 0.78f, Palette.Cream).At(0.5f, 0));
         var toBuy = Group("price",
-            Image("icons/star").Scaled(0.82f).At(-1.05f, 0.02f),
+            Look.Icon("star_flat", Palette.Ink, 0.8f).At(-1.05f, 0.02f),
             Label("0", LABEL_SIZE.LARGE, 0.85f, Palette.Ink).At(0.5f, 0).Fitted(2.7f).As(out QLabel price)).Hidden();
         var locked = Group("locked",
             Look.Icon("lock", Palette.Ink, 0.68f).At(-1.55f, 0.02f),
@@ -67,7 +67,11 @@ public static class ShopScreen
             Group("buy", Button("btn_use", main).BoundTo(Key.Enter, Key.Space).As(out SceneObject playButton)).At(0, MainY).As(out SceneObject buy),
             Look.Slab(5, 1.4f, Palette.Mint, Look.Icon("video", Palette.Ink, 0.62f).At(-1.55f, 0.02f),
                     Look.Title("WATCH AD", 0.52f, Palette.Ink).At(0.45f, 0))
-                .OnClick("btn_ads", () => shop!.playAds()).BoundTo(Key.V).At(0, AdsY).Hidden().As(out SceneObject ads),
+                .OnClick("btn_ads", () =>
+                {
+                    QAudioMgr.Instance.PlaySFX(AudioClip.Load("ui/click"));
+                    shop!.playAds();
+                }).BoundTo(Key.V).At(0, AdsY).Hidden().As(out SceneObject ads),
             Group("back", Button("btn_back", Look.IconSlab("back", Palette.Cream, 1.35f, 1.3f)).As(out SceneObject backButton))
                 .At(-5.15f, TopRow).As(out SceneObject back))
             .OnCanvas(SORTING_LAYER.POPUP, order: 5);
