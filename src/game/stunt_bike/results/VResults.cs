@@ -73,7 +73,7 @@ public sealed partial class VResults : Behaviour
 
     protected override void OnShown()
     {
-        if (VCharacter.instance is not { } bike) return;
+        if (App.Handles.Find<VCharacter>() is not { } bike) return;
         showing++;
         StoreRun(bike);
         TintBackground(bike.m_currentBGIndex);

@@ -16,6 +16,10 @@ public sealed partial class VShopPopup : QPopupScene
     const float EntryScale = 0.8f, FocusScale = 2.3f;
     const string NotForSale = "Not Yet Available To Buy";
 
+    /// <summary>Buttons that choose the first eight bikes, for layouts that give them one each.</summary>
+    static readonly string[] EntryButtons =
+        ["btn_shop1", "btn_shop2", "btn_shop3", "btn_shop4", "btn_shop5", "btn_shop6", "btn_shop7", "btn_shop8"];
+
     /// <summary>Entry i shows bike i.</summary>
     public required List<ShopButton> m_listDefault;
 
@@ -86,10 +90,7 @@ public sealed partial class VShopPopup : QPopupScene
         {
             case "btn_back": Close(withSound: false); break;
             case "btn_use": ChooseCar(m_currentIndex); break;
-            case var id when id.StartsWith("btn_shop", StringComparison.Ordinal) && int.TryParse(id[8..], out var number)
-                && number is >= 1 and <= 8:
-                ChooseCar(number - 1);
-                break;
+            case var id when Array.IndexOf(EntryButtons, id) is >= 0 and var bike: ChooseCar(bike); break;
         }
     }
 
