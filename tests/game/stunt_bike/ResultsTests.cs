@@ -47,6 +47,21 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void Sharing_the_results_copies_the_score_and_saves_a_picture_of_them()
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99);
+        game.Ride(new SteadyRider(), landings: 2);
+        game.RideToResults();
+
+        game.Tap("btn_share");
+        game.Step(2);
+
+        Assert.Contains($"I got {game.Save.lastScore} points", game.Host.Clipboard);
+        Assert.True(game.Save.lastScore >= 2);
+        Assert.True(File.Exists(Path.Combine(game.Folder, "Screenshot.png")));
+    }
+
+    [Fact]
     public void A_balance_that_reaches_the_price_fills_the_bar_and_opens_the_crate_of_that_bike()
     {
         using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 15);

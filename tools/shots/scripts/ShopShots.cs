@@ -1,6 +1,7 @@
 using Gritwheel.Device.Looks;
 using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Game.StuntBike.Shop;
+using Gritwheel.Game.StuntBike.View;
 using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Shots.Scripts;
@@ -12,6 +13,7 @@ static class ShopShots
     static void Results(Studio studio)
     {
         using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.highscore, db.gameResultsCurrentCar) = (100, 30, 5));
+        while (game.Find<Backdrop>().Theme!.name != "night") game.Bike.BackgroundChange();
         game.Ride(new SteadyRider(), landings: 6);
         game.Crash();
         game.WaitUntil(() => game.SeesResults);
