@@ -1,3 +1,4 @@
+using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Game.StuntBike.Results;
 using Gritwheel.Tests.Support.Riders;
 
@@ -59,6 +60,23 @@ public sealed class ResultsTests
         Assert.Contains($"I got {game.Save.lastScore} points", game.Host.Clipboard);
         Assert.True(game.Save.lastScore >= 2);
         Assert.True(File.Exists(Path.Combine(game.Folder, "Screenshot.png")));
+    }
+
+    [Fact]
+    public void A_retry_counts_the_game_and_shows_an_interstitial_that_is_ready_but_not_twice_within_20_seconds()
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99);
+        game.RideToResults(new Reverser());
+        game.WaitUntil(() => AdsManager.instance!.isInterstalAdsReady());
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.Sees("ad_continue"), seconds: 1);
+        game.IntoTheNextRun();
+
+        game.RideToResults(new Reverser());
+        game.Press(Key.Enter);
+        game.Wait(0.5);
+        Assert.False(game.Sees("ad_continue"));
+        Assert.Equal(["GameStart LevelCount=1", "GameStart LevelCount=2", "GameStart LevelCount=3"], game.Analytics().Where(line => line.StartsWith("GameStart", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -179,6 +179,7 @@ public sealed partial class VShopPopup
         m_labelNewUnlock.Text = "Bike Unlocked!";
         Tween.CancelAll(m_objectBuy);
         m_objectBuy.Scaled(1);
+        m_objectNewBikeParticle.Object.Show();
         m_objectNewBikeParticle.Play();
         m_objectNewBike.Show();
         m_isCrate = false;

@@ -136,7 +136,7 @@ public sealed partial class VShopPopup : QPopupScene
 
         m_objectBack.Show();
         SetActive(false, m_objectToBuy, m_objectToScore, m_objectAds, m_textUnlockLabel.Object);
-        m_objectNewBikeParticle.Stop();
+        m_objectNewBikeParticle.Object.Hide();
         Tween.CancelAll(m_objectBuy);
         m_objectBuy.Scaled(1);
         SnapTo(m_currentObject);
