@@ -27,16 +27,17 @@ public static class StuntScene
         var menus = new MenuScreens();
         Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
             .With(new VGameScene { m_isPauseOnInterrupt = true });
-        var shop = ShopScreen.Build(BikeRow.Load(), menus.Home, menus.ResultsScreen.Content);
+        var bikes = BikeRow.Load();
+        var shop = ShopScreen.Build(bikes, menus.Home, menus.ResultsScreen.Content);
         menus.ResultsScreen.Behaviour(shop);
 
-        bike.Body.Add(Controller(bike, view, display, menus, themes));
+        bike.Body.Add(Controller(bikes, bike, view, display, menus, themes));
         App.Current.WarmArt([.. themes.Themes.Select(theme => $"backdrop/{theme.Name}"), "backdrop", "bikes"]);
     }
 
-    static VCharacter Controller(BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes) => new()
+    static VCharacter Controller(BikeRow[] bikes, BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes) => new()
     {
-        m_listCar = [.. BikeRow.Load().Select(row => bike.Dressed(row, themes))],
+        m_listCar = [.. bikes.Select(row => bike.Dressed(row, themes))],
         m_rootCharacter = bike.Start,
         m_rendererCar = bike.Look,
         m_wheeljointBack = bike.BackJoint,

@@ -24,7 +24,7 @@ public static class ShopScreen
         var scroll = Group("scroll", [.. entries.Select(entry => entry.Object)]);
 
         var carousel = Group("carousel",
-                Image("shop/podium").At(0, -2.15f).Scaled(0.78f),
+                Image("shop/podium").At(0, -1.95f).Scaled(0.78f),
                 scroll)
             .At(0, CarouselY);
         var view = carousel.Add(new ScrollView
@@ -125,7 +125,7 @@ public static class ShopScreen
         body.Sprite = Sprite.Load(bike.Sprite);
 
         var entry = Group($"entry {index}",
-            Box(2.5f, 0.32f, Shadow, 0.16f).At(0, -0.8f).As(out SpriteRenderer container),
+            Box(2.1f, 0.2f, Shadow, 0.1f).At(0, -0.82f).As(out SpriteRenderer container),
             picture,
             Look.Text("", 0.4f, Palette.Cream).At(0, -1.3f).As(out TextRenderer text),
             Look.Text("", 0.4f, Palette.Cream).At(0, 1.7f).As(out TextRenderer name),
