@@ -152,7 +152,8 @@ public sealed class BikeShopTests
 
         game.Press(Key.Escape);
         Assert.False(game.SeesShop);
-        Assert.True(game.SeesResults);
+        Assert.True(game.SeesResults && game.Sees("btn_retry"));
+        Assert.True(game.Bike.m_cameraMain.IsShown);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public static class StuntScene
         Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
             .With(new VGameScene { m_isPauseOnInterrupt = true });
         var bikes = BikeRow.Load();
-        var shop = ShopScreen.Build(bikes, menus.Home, menus.ResultsScreen.Content);
+        var shop = ShopScreen.Build(bikes, view.Camera, menus.Home, menus.ResultsScreen.Content);
         menus.ResultsScreen.Behaviour(shop);
 
         bike.Body.Add(Controller(bikes, bike, view, display, menus, themes));

@@ -17,7 +17,7 @@ public static class ShopScreen
 
     static readonly Color Backdrop = Color.Hex("#3a2f8c"), Rays = Color.Hex("#6c63ff"), Shadow = Palette.Ink.WithAlpha(0.35f);
 
-    public static VShopPopup Build(IReadOnlyList<BikeRow> bikes, SceneObject homeUI, SceneObject resultsUI)
+    public static VShopPopup Build(IReadOnlyList<BikeRow> bikes, Camera gameCamera, SceneObject homeUI, SceneObject resultsUI)
     {
         VShopPopup? shop = null;
         var entries = bikes.Select((bike, index) => Entry(bike, index)).ToList();
@@ -79,6 +79,7 @@ public static class ShopScreen
         shop = root.Add(new VShopPopup
         {
             m_listDefault = entries,
+            m_objectCamera = gameCamera,
             m_objectHomeUI = homeUI,
             m_objectResultsUI = resultsUI,
             m_objectScroll = scroll,

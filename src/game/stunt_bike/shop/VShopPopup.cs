@@ -23,6 +23,9 @@ public sealed partial class VShopPopup : QPopupScene
     /// <summary>Entry i shows bike i.</summary>
     public required List<ShopButton> m_listDefault;
 
+    /// <summary>The game camera, off while the shop covers all that it would draw.</summary>
+    public required Camera m_objectCamera;
+
     /// <summary>The home and results screens, hidden while the shop shows.</summary>
     public required SceneObject m_objectHomeUI, m_objectResultsUI;
 
@@ -84,6 +87,14 @@ public sealed partial class VShopPopup : QPopupScene
 
     protected override void OnShown() => ShowDefaultView();
 
+    /// <summary>Also when another popup takes the shop's place.</summary>
+    protected override void OnHidden()
+    {
+        foreach (var screen in covered) screen.Show();
+        covered.Clear();
+        m_objectCamera.Enabled = true;
+    }
+
     public override void OnButtonUp(QButton button)
     {
         switch (button.m_buttonId)
@@ -111,7 +122,7 @@ public sealed partial class VShopPopup : QPopupScene
         }
 
         VCharacter.instance.ChooseCar(index);
-        Leave();
+        QGameMgr.Instance.HidePopup();
         Audio.PlaySFX(m_audioUnlock, false);
         if (m_isSuggested && m_hasBought) VCharacter.instance.RetryButton();
     }
@@ -174,21 +185,15 @@ public sealed partial class VShopPopup : QPopupScene
 
     void Close(bool withSound)
     {
-        Leave();
+        QGameMgr.Instance.HidePopup();
         if (!withSound) return;
         Audio.PlaySFX(m_audioUnlock, false);
         m_isCrate = false;
     }
 
-    void Leave()
-    {
-        QGameMgr.Instance.HidePopup();
-        foreach (var screen in covered) screen.Show();
-        covered.Clear();
-    }
-
     void Cover()
     {
+        m_objectCamera.Enabled = false;
         foreach (var screen in new[] { m_objectHomeUI, m_objectResultsUI }.Where(screen => screen.IsActive && !covered.Contains(screen)))
         {
             covered.Add(screen);
