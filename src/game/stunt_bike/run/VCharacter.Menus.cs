@@ -1,4 +1,7 @@
+using System.Globalization;
+using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Framework.Core;
+using Gritwheel.Game.StuntBike.Shop;
 
 namespace Gritwheel.Game.StuntBike.Run;
 
@@ -42,6 +45,12 @@ public sealed partial class VCharacter
     public void Retry()
     {
         CountGame();
+        if (AdsManager.instance is { } ads)
+        {
+            if (ads.isInterstalAdsReady()) ads.ShowInterstitialAds();
+            ads.RequestNativeADS();
+        }
+
         LeaveRun(toHome: false);
     }
 
@@ -51,7 +60,7 @@ public sealed partial class VCharacter
 
     public void ShopButton()
     {
-        QGameMgr.Instance.ShowPopup("VShopPopup");
+        QGameMgr.Instance.ShowPopup(VShopPopup.Name);
         PlayShowSound();
     }
 
@@ -76,6 +85,8 @@ public sealed partial class VCharacter
 
     public void ShareButton()
     {
+        var message = string.Format(CultureInfo.InvariantCulture, VuConstantTech.VuNativeShareMessage, Db.lastScore);
+        Vu.Share.TakeScreenshotAndShare(message, VuConstantTech.VuNativeShareUrl);
     }
 
     public void RateButton()
@@ -86,6 +97,7 @@ public sealed partial class VCharacter
     {
         var count = App.Preferences.GetInt(GameCountKey) + 1;
         App.Preferences.SetInt(GameCountKey, count);
+        AnalyticsManager.LogEvent("GameStart", new Dictionary<string, string> { ["LevelCount"] = count.ToString(CultureInfo.InvariantCulture) });
     }
 
     void LeaveRun(bool toHome)

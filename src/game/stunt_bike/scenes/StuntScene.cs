@@ -1,4 +1,5 @@
 using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Game.StuntBike.Shop;
 using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Scenes;
@@ -26,14 +27,17 @@ public static class StuntScene
         var menus = new MenuScreens();
         Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
             .With(new VGameScene { m_isPauseOnInterrupt = true });
+        var bikes = BikeRow.Load();
+        var shop = ShopScreen.Build(bikes, view.Camera, menus.Home, menus.ResultsScreen.Content);
+        menus.ResultsScreen.Behaviour(shop);
 
-        bike.Body.Add(Controller(bike, view, display, menus, themes));
+        bike.Body.Add(Controller(bikes, bike, view, display, menus, themes));
         App.Current.WarmArt([.. themes.Themes.Select(theme => $"backdrop/{theme.Name}"), "backdrop", "bikes"]);
     }
 
-    static VCharacter Controller(BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes) => new()
+    static VCharacter Controller(BikeRow[] bikes, BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes) => new()
     {
-        m_listCar = [.. BikeRow.Load().Select(row => bike.Dressed(row, themes))],
+        m_listCar = [.. bikes.Select(row => bike.Dressed(row, themes))],
         m_rootCharacter = bike.Start,
         m_rendererCar = bike.Look,
         m_wheeljointBack = bike.BackJoint,
@@ -69,11 +73,11 @@ public static class StuntScene
         m_rootHome = menus.Home,
         m_rootResults = menus.Results,
         m_rootAbout = menus.About,
-        m_labelScore2 = menus.Score,
-        m_labelBestScore = menus.BestScore,
-        m_labelResultsStyle = menus.Style,
-        m_labelResultsStyleBest = menus.BestStyle,
-        m_objectNewUnlock = menus.NewUnlock,
+        m_labelScore2 = menus.ResultsScreen.Score,
+        m_labelBestScore = menus.ResultsScreen.BestScore,
+        m_labelResultsStyle = menus.ResultsScreen.Style,
+        m_labelResultsStyleBest = menus.ResultsScreen.BestStyle,
+        m_objectNewUnlock = menus.ResultsScreen.NewBike,
         m_imageSFX = menus.SoundIcon,
         m_spriteSFXON = Sprite.Load("icons/sound_on"),
         m_spriteSFXOFF = Sprite.Load("icons/sound_off"),

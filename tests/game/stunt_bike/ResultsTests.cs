@@ -1,0 +1,117 @@
+using Gritwheel.Bridge.AdsAnalytics;
+using Gritwheel.Game.StuntBike.Results;
+using Gritwheel.Tests.Support.Riders;
+
+namespace Gritwheel.Tests.Game.StuntBike;
+
+public sealed class ResultsTests
+{
+    [Fact]
+    public void A_run_without_stars_leaves_the_bar_at_the_balance()
+    {
+        using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 12);
+        game.RideToResults(new Reverser());
+        game.Wait(3);
+
+        Assert.Contains("12/15 TO NEW BIKE", game.Texts);
+        Assert.Equal(12f / 15 * VResults.FullBar, game.Results.m_objectProgress.LocalScale.X, 3);
+        Assert.True(game.Sees("btn_retry") && game.Sees("btn_shop"));
+        Assert.False(game.SeesShop);
+    }
+
+    [Fact]
+    public void The_bar_counts_up_from_the_balance_before_the_run_to_the_new_one_which_is_on_disk()
+    {
+        using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.gameResultsCurrentCar) = (100, 5));
+        game.Ride(new SteadyRider(), landings: 4);
+        game.Crash();
+        game.WaitUntil(() => game.SeesResults);
+        var balance = game.Save.TotalCoins;
+        Assert.InRange(balance, 101, 169);
+
+        var counts = new List<int>();
+        while (game.Results.m_currentIndex < 3)
+        {
+            var label = game.Texts.FirstOrDefault(text => text.EndsWith("/170 TO NEW BIKE", StringComparison.Ordinal));
+            if (label is not null && int.Parse(label.Split('/')[0]) is var count && counts.LastOrDefault(-1) != count) counts.Add(count);
+            game.Step();
+        }
+
+        Assert.Equal(100, counts[0]);
+        Assert.Equal(balance, counts[^1]);
+        Assert.True(counts.Count > 4, $"Counted only {string.Join(", ", counts)}.");
+        Assert.Equal(counts.Order(), counts);
+        Assert.False(game.SeesShop);
+
+        game.KillAndRestart();
+        Assert.Equal(balance, game.Save.TotalCoins);
+    }
+
+    [Fact]
+    public void Sharing_the_results_copies_the_score_and_saves_a_picture_of_them()
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99);
+        game.Ride(new SteadyRider(), landings: 2);
+        game.RideToResults();
+
+        game.Tap("btn_share");
+        game.Step(2);
+
+        Assert.Contains($"I got {game.Save.lastScore} points", game.Host.Clipboard);
+        Assert.True(game.Save.lastScore >= 2);
+        Assert.True(File.Exists(Path.Combine(game.Folder, "Screenshot.png")));
+    }
+
+    [Fact]
+    public void A_retry_counts_the_game_and_shows_an_interstitial_that_is_ready_but_not_twice_within_20_seconds()
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99);
+        game.RideToResults(new Reverser());
+        game.WaitUntil(() => AdsManager.instance!.isInterstalAdsReady());
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.Sees("ad_continue"), seconds: 1);
+        game.IntoTheNextRun();
+
+        game.RideToResults(new Reverser());
+        game.Press(Key.Enter);
+        game.Wait(0.5);
+        Assert.False(game.Sees("ad_continue"));
+        Assert.Equal(["GameStart LevelCount=1", "GameStart LevelCount=2", "GameStart LevelCount=3"], game.Analytics().Where(line => line.StartsWith("GameStart", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_balance_that_reaches_the_price_fills_the_bar_and_opens_the_crate_of_that_bike()
+    {
+        using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 15);
+        game.Ride(new Reverser());
+        game.WaitUntil(() => game.Texts.Contains("15/15 TO NEW BIKE"));
+
+        game.WaitForCrate();
+        Assert.Equal(1, game.Shop.m_currentIndex);
+        Assert.Equal(15, game.Bike.m_currentCarPrice);
+    }
+
+    [Fact]
+    public void An_owned_bike_at_the_results_position_moves_the_bar_on_to_the_next_bike()
+    {
+        using var game = Play.OnTheStartLine(db =>
+        {
+            db.totalCoinsEarned = 30;
+            db.gameCharUnlocked[1] = true;
+        });
+        game.RideToResults(new Reverser());
+        Assert.False(game.Results.m_objectProgressRoot.IsActive);
+        Assert.Equal(2, game.Save.gameResultsCurrentCar);
+
+        game.Press(Key.Enter);
+        game.IntoTheNextRun();
+        game.RideToResults(new Reverser());
+        Assert.Contains("30/45 TO NEW BIKE", game.Texts);
+    }
+
+    /// <summary>Backs off the start deck, which ends a run without a landing or a star.</summary>
+    sealed class Reverser : Rider
+    {
+        public override Control Choose(Sight sight) => Control.Brake;
+    }
+}

@@ -1,0 +1,53 @@
+using Gritwheel.Game.StuntBike.Results;
+using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Game.StuntBike.Shop;
+using Gritwheel.Tests.Support.Riders;
+
+namespace Gritwheel.Tests.Support;
+
+// The results and the bike shop.
+public sealed partial class Play
+{
+    public VResults Results => Find<VResults>();
+    public VShopPopup Shop => Find<VShopPopup>();
+
+    public bool SeesResults => Bike.m_rootResults.IsActive && Bike.m_eState == VGAME_STATE.DIE && !SeesShop;
+    public bool SeesShop => Shop.IsShown;
+
+    /// <summary>Rides until the crash, and waits until the results have shown all they will.</summary>
+    public void RideToResults(Rider? rider = null)
+    {
+        if (rider is null) Crash();
+        else Ride(rider);
+        WaitUntil(() => SeesResults);
+        WaitUntil(() => Results.m_currentIndex >= 3 || SeesShop);
+    }
+
+    /// <summary>
+    /// After a retry, and the interstitial that it may show, the title card leads into the run. A card that is only a picture, with no behaviour of its own,
+    /// cannot: then this step does its part, as the card's end would.
+    /// </summary>
+    public void IntoTheNextRun()
+    {
+        WaitUntil(() => !Bike.m_rootResults.IsActive || Sees("ad_continue"));
+        if (Sees("ad_continue")) Tap("ad_continue");
+        WaitUntil(() => !Bike.m_rootResults.IsActive);
+        if (Bike.m_eState == VGAME_STATE.SPLASH && Bike.m_rootSplash.Behaviours.Count == 0) Bike.StartGame();
+        WaitUntil(() => Bike.m_eState == VGAME_STATE.START);
+    }
+
+    /// <summary>From a full bar to the open crate, once it has landed.</summary>
+    public void WaitForCrate()
+    {
+        WaitUntil(() => SeesShop && Shop.m_isCrate);
+        Wait(1.2);
+    }
+
+    /// <summary>The bike that the shop has in the middle, after the carousel has settled.</summary>
+    public int FocusedBike()
+    {
+        Step(2);
+        WaitUntil(() => Shop.m_isCenterObject && Math.Abs(Shop.m_currentObject!.Position.X) < 0.05f);
+        return Shop.m_currentIndex;
+    }
+}
