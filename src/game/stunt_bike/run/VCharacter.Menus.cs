@@ -1,3 +1,5 @@
+using System.Globalization;
+using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Framework.Core;
 
 namespace Gritwheel.Game.StuntBike.Run;
@@ -23,6 +25,7 @@ public sealed partial class VCharacter
         if (m_numberTries != 0 || Db.tutorialCount >= MostTutorials) StartGame();
         else EnableTutorial();
         PlayShowSound();
+        AdsManager.instance?.RequestNativeADS();
     }
 
     public void EnableTutorial()
@@ -42,6 +45,12 @@ public sealed partial class VCharacter
     public void Retry()
     {
         CountGame();
+        if (AdsManager.instance is { } ads)
+        {
+            if (ads.isInterstalAdsReady()) ads.ShowInterstitialAds();
+            ads.RequestNativeADS();
+        }
+
         LeaveRun(toHome: false);
     }
 
@@ -86,6 +95,7 @@ public sealed partial class VCharacter
     {
         var count = App.Preferences.GetInt(GameCountKey) + 1;
         App.Preferences.SetInt(GameCountKey, count);
+        AnalyticsManager.LogEvent("GameStart", new Dictionary<string, string> { ["LevelCount"] = count.ToString(CultureInfo.InvariantCulture) });
     }
 
     void LeaveRun(bool toHome)
