@@ -87,6 +87,39 @@ static class DeviceShots
         studio.Snap(game, "rewarded");
         game.Wait(3.5);
         studio.Snap(game, "rewarded-paid");
+        game.Tap("ad_continue");
+
+        game.LeaveAndReturn(TimeSpan.FromMinutes(1));
+        game.LeaveAndReturn(TimeSpan.FromMinutes(15));
+        game.Wait(0.5);
+        studio.Snap(game, "app-open");
+    }
+
+    [Shot]
+    static void Run(Studio studio)
+    {
+        using var game = Play.OnTheStartLine();
+        game.WaitUntilAdLoaded("Banner");
+        game.Ads.ShowBanner();
+        game.Wait(1);
+        studio.Snap(game, "banner");
+        game.Crash();
+        game.WaitUntil(() => game.Sees("native_ad"));
+        game.Wait(0.5);
+        studio.Snap(game, "native-ad");
+    }
+
+    [Shot]
+    static void Note(Studio studio)
+    {
+        using var game = AtHome();
+        VuPush.Instance.ShowLocalPushAfter("Your bike misses you. One more run?", 1);
+        game.Wait(1.5);
+        studio.Snap(game, "push");
+        game.Wait(5);
+        VuNativeDeepLink.Instance.OpenApp("ryyhz5hh", VuConstantTech.SiblingPackageName);
+        game.Wait(0.5);
+        studio.Snap(game, "open-app");
     }
 
     static Play AtHome()

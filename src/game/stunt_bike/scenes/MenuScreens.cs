@@ -1,3 +1,4 @@
+using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Game.StuntBike.Tuning;
 
 namespace Gritwheel.Game.StuntBike.Scenes;
@@ -20,6 +21,7 @@ sealed class MenuScreens
             Label("0", LABEL_SIZE.LARGE).At(-2, 1).As(out BestScore),
             Label("0", LABEL_SIZE.LARGE).At(2, 1).As(out Style),
             Label("", LABEL_SIZE.MEDIUM).At(2, 0).As(out BestStyle),
-            Group("new bike").As(out NewUnlock)).Hidden().As(out Results),
+            Group("new bike").As(out NewUnlock),
+            NativeAdCard.Build().At(0, 8.4f)).Hidden().As(out Results),
         Group("about").Hidden().As(out About)).OnCanvas(SORTING_LAYER.UI, order: 10);
 }
