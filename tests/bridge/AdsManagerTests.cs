@@ -235,7 +235,7 @@ public class AdsManagerTests
         game.Wait(1);
 
         Assert.False(game.Ads.isRewardVideoAvaiable());
-        Assert.DoesNotContain(game.App.Scene.Objects, found => found.Name.EndsWith("_ad"));
+        Assert.DoesNotContain(["banner_ad", "interstitial_ad", "native_ad"], game.Sees);
         Assert.False(game.App.IsPaused);
         Assert.Equal(0, game.Bike.m_currentScore);
         Assert.DoesNotContain("LoadedAds", game.Analytics().Select(line => line.Split(' ')[0]));
