@@ -153,4 +153,25 @@ public class DialogTests
         Assert.Contains(game.Log, entry => entry.Line == "<<<<< [CALLBACK] VuPush::didReceiveLocalNotification");
         Assert.Contains(game.Log, entry => entry.Line.StartsWith(">>>>> \"Notification due in 20"));
     }
+
+    [Fact]
+    public void A_save_that_had_to_be_recovered_is_told_to_the_player_once()
+    {
+        using var game = Play.WithSave(db => db.totalCoinsEarned = 50);
+        game.QuitAndRestart();
+        File.WriteAllText(game.Folder + "/Datastores/GameDb.xml", "<GameDb><totalCoinsEar");
+        game.KillAndRestart();
+
+        game.WaitUntil(() => game.Sees("alert"));
+        Assert.Contains("Save Recovered", game.Texts);
+        game.LeaveAndReturn();
+        Assert.Single(game.App.Scene.Objects, found => found.Name == "alert");
+        game.AnswerAlert();
+        Assert.False(game.Sees("alert"));
+
+        game.QuitAndRestart();
+        game.Wait(1);
+        Assert.False(game.Sees("alert"));
+        Assert.Equal(50, game.Save.TotalCoins);
+    }
 }

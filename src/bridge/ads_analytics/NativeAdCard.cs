@@ -11,14 +11,16 @@ public static class NativeAdCard
 
     public static SceneObject Build()
     {
+        // The card takes the clicks that its button does not, so that none reaches the screen beneath.
         var panel = Look.Card(Width, Height,
+            new SceneObject("ad_surface").With(new CanvasButton { Size = new Vector2(Width, Height) }),
             Box(IconSide, IconSide, Palette.Sand, radius: 0.42f).At(IconX, 0),
             new SceneObject("icon").With(new SpriteRenderer { Size = new Vector2(IconSide - 0.15f) }).At(IconX, 0).As(out SpriteRenderer icon),
             Look.Title("", 0.5f, Palette.Ink, TextAnchor.MiddleLeft).Fitted(5.2f).At(TextX, 0.3f).As(out TextRenderer headline),
             new SceneObject("mark").With(new SpriteRenderer()).Scaled(0.62f).At(TextX + 0.38f, -0.36f).As(out SpriteRenderer mark),
             Look.Text("", 0.36f, Palette.Muted, TextAnchor.MiddleLeft).Fitted(4.2f).At(TextX + 0.95f, -0.36f).As(out TextRenderer advertiser),
             Look.TextSlab("", Palette.Mint, 2, 1.05f).OnClick("native_get", () => { }).At(Width / 2 - 1.35f, 0.05f).As(out TextRenderer action))
-            .Named("native_ad").With(new CanvasButton { Size = new Vector2(Width, Height) });
+            .Named("native_ad");
 
         return Group("NativeAds", panel.Hidden()).With(new NativeAdsController
         {
