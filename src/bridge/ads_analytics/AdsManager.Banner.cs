@@ -15,9 +15,11 @@ public sealed partial class AdsManager
     {
         // In lower case, unlike the banner's other events; the reports are built on that.
         Report("LoadAds", "banner");
-        var fresh = Sdk.CreateBanner(AdSettings.BannerId, AdSize.Banner, AdPosition.Bottom);
-        bannerAds = Replace(bannerAds, fresh, Banner, nameof(RequestBanner));
+        Release(bannerAds, nameof(RequestBanner));
+        bannerAds = Sdk.CreateBanner(bannerID, AdSize.Banner, AdPosition.Bottom);
         SetBannerShown(isBannerShown);
+        bannerAds.Loaded += HandleOnBannerMainMenuAdLoaded;
+        bannerAds.FailedToLoad += HandleOnBannerMainMenuAdFail;
         bannerAds.Load();
     }
 
@@ -40,5 +42,13 @@ public sealed partial class AdsManager
         isBannerShown = isShown;
         if (isShown) bannerAds?.Show();
         else bannerAds?.Hide();
+    }
+
+    void HandleOnBannerMainMenuAdLoaded() => Report("LoadedAds", Banner);
+
+    void HandleOnBannerMainMenuAdFail(string message)
+    {
+        Report("LoadFailAds", Banner);
+        CallAfter(nameof(RequestBanner), RetrySeconds);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class AdsManager
     const double minTimeToShowInterAfterInter = 20;
 
     IFullScreenAd? interAds;
-    DateTimeOffset lastTimeCloseInter = DateTimeOffset.MinValue;
+    DateTimeOffset lastTimeCloseInter;
 
     /// <summary>Asks for a new interstitial when the current one is not loaded.</summary>
     public bool isInterstalAdsReady()
@@ -18,10 +18,10 @@ public sealed partial class AdsManager
         return interAds.IsLoaded;
     }
 
-    /// <summary>Does nothing until more than 20 s after the last one closed.</summary>
+    /// <summary>Does nothing until more than 20 s after the last one closed, nor while none is loaded.</summary>
     public void ShowInterstitialAds()
     {
-        if (interAds is not { IsLoaded: true } || !HasPassed(minTimeToShowInterAfterInter, lastTimeCloseInter)) return;
+        if (!HasPassed(minTimeToShowInterAfterInter, lastTimeCloseInter) || interAds is not { IsLoaded: true }) return;
         Report("ShowAds", Interstitial);
         interAds.Show();
         isReadyToShowOpenAppAds = false;
@@ -30,8 +30,11 @@ public sealed partial class AdsManager
     void RequestInterstitial()
     {
         Report("LoadAds", Interstitial);
-        interAds = Replace(interAds, Sdk.CreateInterstitial(AdSettings.InterstitialId), Interstitial, nameof(RequestInterstitial));
+        Release(interAds, nameof(RequestInterstitial));
+        interAds = Sdk.CreateInterstitial(interID);
         interAds.Closed += HandleOnInterstitialClosed;
+        interAds.FailedToLoad += HandleOnInterstitialFailedToLoad;
+        interAds.Loaded += HandleOnInterstitialLoaded;
         interAds.Load();
     }
 
@@ -42,4 +45,12 @@ public sealed partial class AdsManager
         lastTimeCloseInter = App.Clock.GetUtcNow();
         RequestInterstitial();
     }
+
+    void HandleOnInterstitialFailedToLoad(string message)
+    {
+        Report("LoadFailAds", Interstitial);
+        CallAfter(nameof(RequestInterstitial), RetrySeconds);
+    }
+
+    void HandleOnInterstitialLoaded() => Report("LoadedAds", Interstitial);
 }

@@ -7,7 +7,7 @@ public sealed partial class AdsManager
     const string NativeAds = "NativeAds";
     const double minTimeToRequestNativeAds = 15;
 
-    DateTimeOffset lastTimeRequestNativeAds = DateTimeOffset.MinValue;
+    DateTimeOffset lastTimeRequestNativeAds;
 
     /// <summary>The last native ad that loaded.</summary>
     public INativeAd? nativeAds { get; private set; }
@@ -20,7 +20,7 @@ public sealed partial class AdsManager
     {
         if (loadedNative || !HasPassed(minTimeToRequestNativeAds, lastTimeRequestNativeAds)) return;
         Log.Info("Request native ad");
-        var ad = Sdk.CreateNative(AdSettings.NativeId);
+        var ad = Sdk.CreateNative(nativeAdsID);
         ad.Loaded += () => HandleOnUnifiedNativeAdLoaded(ad);
         ad.FailedToLoad += HandleNativeAdFailedToLoad;
         ad.Load();

@@ -26,14 +26,29 @@ public sealed partial class AdsManager
     void RequestRewardVideo()
     {
         Report("LoadAds", Video);
-        rewardedAds = Replace(rewardedAds, Sdk.CreateRewarded(AdSettings.VideoId), Video, nameof(RequestRewardVideo));
-        rewardedAds.Loaded += () => Log.Info("Loaded VideoAds");
-        rewardedAds.FailedToLoad += _ => Log.Info("Loaded VideoAds Fail");
+        Release(rewardedAds, nameof(RequestRewardVideo));
+        rewardedAds = Sdk.CreateRewarded(videoID);
         rewardedAds.RewardEarned += HandleUserEarnedReward;
+        rewardedAds.Loaded += HandleRewardedAdLoaded;
+        rewardedAds.FailedToLoad += HandleRewardedAdLoadFail;
         rewardedAds.Closed += HandleRewardedAdClosed;
         rewardedAds.Load();
     }
 
+    void HandleRewardedAdLoaded()
+    {
+        Report("LoadedAds", Video);
+        Log.Info("Loaded VideoAds");
+    }
+
+    void HandleRewardedAdLoadFail(string message)
+    {
+        Log.Info("Loaded VideoAds Fail");
+        Report("LoadFailAds", Video);
+        CallAfter(nameof(RequestRewardVideo), RetrySeconds);
+    }
+
+    // The ad that is closing stays subscribed, so its close still asks for the next one.
     void HandleUserEarnedReward()
     {
         Log.Info("Reward earned");

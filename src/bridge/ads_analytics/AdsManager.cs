@@ -8,6 +8,9 @@ public sealed partial class AdsManager : Behaviour
 {
     const float RetrySeconds = 6;
 
+    readonly string bannerID = AdSettings.BannerId, videoID = AdSettings.VideoId, interID = AdSettings.InterstitialId;
+    readonly string nativeAdsID = AdSettings.NativeId;
+
     bool isInitialize;
     bool isReadyToShowOpenAppAds;
     IAndroidObject? sfBridgeJC;
@@ -38,6 +41,7 @@ public sealed partial class AdsManager : Behaviour
         OpenApplicationClass();
         Sdk.SetTestDevices(AdSettings.TestDevices);
         StartRoutine(InitializeAfterFirstRequest());
+        lastTimeCloseInter = lastTimeRequestNativeAds = App.Clock.GetUtcNow() - TimeSpan.FromDays(1);
     }
 
     // A full-screen ad disarms the app-open ad, so that the return from one ad is not met by another.
@@ -76,17 +80,10 @@ public sealed partial class AdsManager : Behaviour
     }
 
     // The replaced ad is released and its retry dropped, so that each kind has one ad and one chain of retries.
-    T Replace<T>(T? old, T fresh, string adsType, string request) where T : class, IAd
+    void Release(IAd? replaced, string request)
     {
         CancelCalls(request);
-        old?.Destroy();
-        fresh.Loaded += () => Report("LoadedAds", adsType);
-        fresh.FailedToLoad += _ =>
-        {
-            Report("LoadFailAds", adsType);
-            CallAfter(request, RetrySeconds);
-        };
-        return fresh;
+        replaced?.Destroy();
     }
 
     bool HasPassed(double seconds, DateTimeOffset since) => (App.Clock.GetUtcNow() - since).TotalSeconds > seconds;

@@ -4,7 +4,7 @@ using Gritwheel.Device.Sheets;
 
 namespace Gritwheel.Device.Native;
 
-/// <summary>Shows local notifications as toasts, also while the game is in the background.</summary>
+/// <summary>Shows local notifications as toasts, after real seconds, also while the game is in the background.</summary>
 sealed class PushClass : AndroidClass
 {
     string? hostObjectName;
@@ -20,7 +20,7 @@ sealed class PushClass : AndroidClass
         {
             App.Handles.Get<IToasts>().Show(Listing.Of(Listing.OwnPackage).Name, message, "star_flat");
             Tell("didReceiveLocalNotification", message);
-        });
+        }).InRealTime();
     }
 
     static string Member(string json, string name) => (string?)JsonNode.Parse(json)?[name] ?? "";

@@ -18,11 +18,17 @@ public sealed class VuNativeDeepLink : Singleton<VuNativeDeepLink>, IVuNativeDee
 
     IAndroidObject? jo;
 
-    public bool DetectApp(string? iOSDeepLink, string? androidPackageName) =>
-        Call("DetectGame", iOSDeepLink, androidPackageName, "DetectApp() :: Unable to detect game.") is true;
+    public bool DetectApp(string? iOSDeepLink, string? androidPackageName) => CanAsk(iOSDeepLink, androidPackageName,
+        "[ VuDeepLink ] DetectApp() :: Not possible in the editor.",
+        "[ VuDeepLink ] DetectApp() :: Unable to detect game. iOSDeepLink or androidPackageName is null.")
+        && jo!.Call("DetectGame", androidPackageName!) is true;
 
-    public void OpenApp(string? iOSDeepLink, string? androidPackageName) =>
-        Call("OpenGame", iOSDeepLink, androidPackageName, "OpenGame() :: Unable to open game.");
+    public void OpenApp(string? iOSDeepLink, string? androidPackageName)
+    {
+        if (CanAsk(iOSDeepLink, androidPackageName, "[ VuDeepLink ] OpenGame() :: Not possible in the editor.",
+            "[ VuDeepLink ] OpenGame() :: Unable to open game. iOSDeepLink or androidPackageName is null."))
+            jo!.Call("OpenGame", androidPackageName!);
+    }
 
     public void _DetectAppInstall() => VuUtil.SendStatusToBackdoor(
         $"Quarl2 installed: [ {(DetectApp(SiblingScheme, VuConstantTech.SiblingPackageName) ? "Yes" : "No")} ]");
@@ -31,11 +37,10 @@ public sealed class VuNativeDeepLink : Singleton<VuNativeDeepLink>, IVuNativeDee
 
     protected override void OnCreated() => jo = AndroidClasses.Current.New("com.tamblewick.DeepLink");
 
-    object? Call(string method, string? iOSDeepLink, string? package, string refusal)
+    bool CanAsk(string? iOSDeepLink, string? package, string inEditor, string missing)
     {
-        if (jo is not null && iOSDeepLink is not null && package is not null) return jo.Call(method, package);
-        var reason = jo is null ? "Not possible in the editor." : "iOSDeepLink or androidPackageName is null.";
-        VuNativeHelper.Trace($"[ VuDeepLink ] {refusal} {reason}");
-        return null;
+        if (jo is not null && iOSDeepLink is not null && package is not null) return true;
+        VuNativeHelper.Trace(jo is null ? inEditor : missing);
+        return false;
     }
 }

@@ -24,9 +24,14 @@ public interface IVuPush
 /// <summary>Schedules notifications through the Android class of its own name, with one JSON text a call.</summary>
 public sealed class VuPush : Singleton<VuPush>, IVuPush
 {
+    bool m_logEnabled;
     IAndroidObject? m_jo;
 
-    public bool LogEnabled { get; set; }
+    public bool LogEnabled
+    {
+        get => m_logEnabled;
+        set => m_logEnabled = value;
+    }
 
     IAndroidObject? Jo => m_jo ??= AndroidClasses.Current.New(AndroidClasses.Package + nameof(VuPush));
 
@@ -60,7 +65,7 @@ public sealed class VuPush : Singleton<VuPush>, IVuPush
         if (!LogEnabled || Parse(jsonString) is not { } report) return;
         var methodName = report["methodName"]?.ToString();
         if (methodName == "Log") Log.Info($">>>>> {report["data"]?.ToJsonString()}");
-        else if (methodName == "didReceiveLocalNotification") Log.Info($"<<<<< [CALLBACK] {nameof(VuPush)}::{methodName}");
+        else if (methodName == "didReceiveLocalNotification") Log.Info(string.Format("<<<<< [CALLBACK] {0}::didReceiveLocalNotification", nameof(VuPush)));
     }
 
     static JsonObject? Parse(string json)

@@ -6,9 +6,10 @@ namespace Gritwheel.Framework.Core.Upgrade;
 // The debug panel's actions, which it reaches by name.
 public sealed partial class VuUpgrade
 {
-    void _CheckOptionUpgrade() => TestCheck("Check Option Upgrade", CheckOptionUpgrade(), ShowOptionUpgradeAlert);
+    void _CheckOptionUpgrade() => TestCheck("[VuUpgrade] Check Option Upgrade:", CheckOptionUpgrade(), ShowOptionUpgradeAlert);
 
-    void _CheckCompulsoryUpgrade() => TestCheck("Check Compulsory Upgrade", CheckCompulsoryUpgrade(), ShowCompulsoryUpgradeAlert);
+    void _CheckCompulsoryUpgrade() =>
+        TestCheck("[VuUpgrade] Check Compulsory Upgrade:", CheckCompulsoryUpgrade(), ShowCompulsoryUpgradeAlert);
 
     void _ChangeCurrAppVersion() => VuNativeKeyboard.Instance.OpenKeyboard(m_currVersion, text =>
     {
@@ -24,7 +25,7 @@ public sealed partial class VuUpgrade
     }
 
     // The store link is tried on a game that is sure to be published.
-    void TestCheck(string name, bool isDue, Action showAlert)
+    void TestCheck(string status, bool isDue, Action showAlert)
     {
         if (isDue)
         {
@@ -32,6 +33,6 @@ public sealed partial class VuUpgrade
             showAlert();
         }
 
-        VuUtil.SendStatusToBackdoor($"[VuUpgrade] {name}:{isDue}");
+        VuUtil.SendStatusToBackdoor(status + (isDue ? "True" : "False"));
     }
 }

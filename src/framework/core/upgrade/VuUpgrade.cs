@@ -17,8 +17,13 @@ public sealed partial class VuUpgrade : Singleton<VuUpgrade>, IVuUpgrade
 {
     string m_currVersion = "", m_latestAppVersion = "", m_compulsoryUpgradeAppVersion = "{}";
     string m_appleAppId = "", m_androidPackageName = "";
+    bool m_logEnabled;
 
-    public bool LogEnabled { get; set; }
+    public bool LogEnabled
+    {
+        get => m_logEnabled;
+        set => m_logEnabled = value;
+    }
 
     public void Init()
     {

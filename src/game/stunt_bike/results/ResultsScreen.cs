@@ -1,3 +1,4 @@
+using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Game.StuntBike.Shop;
 
@@ -9,6 +10,9 @@ public sealed class ResultsScreen
     const float CardWidth = 10, CardHeight = 10.4f, CardY = 2.3f;
     const float BarWidth = 6.1f, BarHeight = 0.58f, BarLeft = -4.1f, BarY = -3.15f;
     const float ButtonsY = -5.05f, ShopY = -7.9f;
+
+    // Between the card and the star balance, clear of both.
+    const float NativeAdY = 8.7f;
 
     // Dark enough at 0.3 to quieten any backdrop behind the card, one for each backdrop index.
     static readonly Color[] Tints = [Color.Hex("#141234"), Color.Hex("#23203f"), Color.Hex("#2b1d52")];
@@ -64,7 +68,8 @@ public sealed class ResultsScreen
 
         Root = Group("results",
             Box(Look.ScreenWidth + 1, Look.ScreenHeight + 1, Color.White).As(out background),
-            Group("results ui", card, buttons, shop).As(out Content)).Hidden();
+            Group("results ui", card, buttons, shop).As(out Content),
+            NativeAdCard.Build().At(0, NativeAdY)).Hidden();
     }
 
     public VResults Behaviour(VShopPopup shopScreen) => Root.Add(new VResults

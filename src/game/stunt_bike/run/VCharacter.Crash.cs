@@ -1,3 +1,5 @@
+using System.Globalization;
+using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Run;
@@ -23,6 +25,7 @@ public sealed partial class VCharacter
     public void Die(bool hasDelay)
     {
         if (!IsUnderWay || m_eState == VGAME_STATE.START) return;
+        ReportLevelEnd();
         var isNewBest = m_currentScore > Db.highscore;
         if (isNewBest) RecordBestScore();
         Announce(isNewBest ? NewBest : Chance.Pick(Consolations), n_isBackgroundDark ? m_colorScoreLight : m_colorScore);
@@ -54,6 +57,7 @@ public sealed partial class VCharacter
     void RecordBestScore()
     {
         Db.gameBestScore = m_currentScore;
+        AnalyticsManager.SetUserProperty("GameBestScore", AsText(m_currentScore));
         m_labelBestScore.UpdateLabel(m_currentScore);
         UnlockBikesByScore();
         Audio.PlaySFX(m_audioShow, false);
@@ -65,8 +69,18 @@ public sealed partial class VCharacter
         if (Db.gameStyleBestScore < m_currencyFlip)
         {
             Db.gameStyleBestScore = m_currencyFlip;
+            AnalyticsManager.SetUserProperty("GameStyleBestScore", AsText(m_currencyFlip));
         }
 
         m_labelResultsStyleBest.UpdateLabel($"best {Db.gameStyleBestScore}");
     }
+
+    static string AsText(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    void ReportLevelEnd() => AnalyticsManager.LogEvent("LevelEnd", new Dictionary<string, string>
+    {
+        ["LevelCount"] = AsText(App.Preferences.GetInt(GameCountKey)),
+        ["Score"] = AsText(m_currentScore),
+        ["Star"] = AsText(m_currencyFlip),
+    });
 }

@@ -26,6 +26,7 @@ public sealed partial class VCharacter
         if (m_numberTries != 0 || Db.tutorialCount >= MostTutorials) StartGame();
         else EnableTutorial();
         PlayShowSound();
+        AdsManager.instance?.RequestNativeADS();
     }
 
     public void EnableTutorial()
