@@ -11,7 +11,9 @@ static class CrossSellSteps
 
     static VuCrossSell Service => Vu.CrossSell;
 
-    public static VuCrossSellPrefabScript View(this Play game) => game.Find<VuCrossSellPrefabScript>();
+    /// <summary>The view of the last start-up of the service, which each start-up makes anew.</summary>
+    public static VuCrossSellPrefabScript View(this Play game) =>
+        game.App.Scene.Objects.SelectMany(found => found.GetAll<VuCrossSellPrefabScript>()).Last();
 
     /// <summary>The sku of the app whose picture is up; null while no ad is.</summary>
     public static string? ShownApp(this Play game)
@@ -26,9 +28,11 @@ static class CrossSellSteps
     public static void WaitForPictures(this Play game, int count) =>
         game.WaitUntil(() => game.States().Count(state => state.status == CsAppStatus.ReadyToServe) >= count);
 
-    public static List<CsAppData> States(this Play game) => game.App.Scene.Objects.Count() > 0
-        ? Vu.Datastore.GetModel<VuCrossSellDb>().appData
-        : [];
+    public static List<CsAppData> States(this Play game)
+    {
+        game.App.MakeCurrent();
+        return Vu.Datastore.GetModel<VuCrossSellDb>().appData;
+    }
 
     public static CsAppData State(this Play game, string sku) => game.States().Single(state => state.sku == sku);
 
@@ -47,4 +51,16 @@ static class CrossSellSteps
     /// <summary>As if the player had installed the app from its store page meanwhile.</summary>
     public static void Install(this Play game, string package) =>
         ((IDictionary<string, string>)game.App.Settings)["InstalledApps"] = package;
+}
+
+/// <summary>Hears what is sent to the debug panel's status line.</summary>
+sealed class StatusLine : Behaviour
+{
+    public string? Status { get; private set; }
+
+    public static StatusLine Add() => (App.Current.Scene.Find("~VuBackdoor") ?? new("~VuBackdoor")).Add(new StatusLine());
+
+    public void SetStatus(string status) => Status = status;
+
+    public void SetStatusWaiting() => Status = "waiting";
 }
