@@ -10,7 +10,8 @@ static class CrossSellShots
     static void FullPageAd(Studio studio)
     {
         using var game = Play.Launch();
-        game.WaitUntil(() => Vu.Datastore.GetModel<VuCrossSellDb>().appData.Count(app => app.status == CsAppStatus.ReadyToServe) == 2);
+        var apps = Vu.Datastore.GetModel<VuCrossSellDb>().appData;
+        game.WaitUntil(() => apps.Count(app => app.status == CsAppStatus.ReadyToServe) == 2);
         game.Wait(2);
 
         Vu.CrossSell._ShowFullAd();

@@ -2,7 +2,7 @@ using Gritwheel.Framework.Core;
 
 namespace Gritwheel.Framework.Services.CrossSell;
 
-/// <summary>The full-page ad: the downloaded picture on a card over the darkened game, with a close button on its corner.</summary>
+/// <summary>The full-page ad: the downloaded picture on a card over the darkened game, a close button on its corner.</summary>
 public static class CrossSellTemplates
 {
     public const string AdView = "VuCrossSellAdPrefab";

@@ -25,15 +25,18 @@ public sealed partial class VuCrossSell
     {
         if (App.Files.Exists(ConfigFilePath)) config = DeserializeXmlToConfig(App.Files.ReadText(ConfigFilePath));
         Trace(config is null
-            ? $"{Tag} LoadConfig :: Config file not downloaded yet. Waiting for downloading to complete before re-loading."
-            : $"{Tag} Config, Version: [ {config.configSource}-v{config.configVersion} ] read from disk successfully!\n\n");
+            ? "[VuCrossSell] LoadConfig :: Config file not downloaded yet. "
+                + "Waiting for downloading to complete before re-loading."
+            : $"[VuCrossSell] Config, Version: [ {config.configSource}-v{config.configVersion} ] "
+                + "read from disk successfully!\n\n");
     }
 
     static VuCrossSellConfig? DeserializeXmlToConfig(string? xmlStr)
     {
         if (xmlStr is null) return null;
         if (ModelXml.TryRead(xmlStr, out VuCrossSellConfig? read, out var failure)) return read;
-        Log.Error($"{Tag} :: DeserializeXmlToObject() - exception: {failure.StackTrace}\n\nFailed to serialize this xml:\n{FitForLog(xmlStr)}");
+        Log.Error($"[VuCrossSell] :: DeserializeXmlToObject() - exception: {failure.StackTrace}\n\n"
+            + $"Failed to serialize this xml:\n{FitForLog(xmlStr)}");
         return null;
     }
 
@@ -48,7 +51,8 @@ public sealed partial class VuCrossSell
         {
             if (GetAppConfigFromConfig(sku) is not { } settings)
             {
-                TraceWarning($"{Tag} There's a sku [ {sku} ] in our priority list but without an AppConfig defined in xml, "
+                TraceWarning($"[VuCrossSell] There's a sku [ {sku} ] in our priority list "
+                    + "but without an AppConfig defined in xml, "
                     + "let's skip this sku.");
                 continue;
             }
@@ -58,7 +62,8 @@ public sealed partial class VuCrossSell
 
         PerformAdRotationCheck();
         Vu.Datastore.SaveModelToDisk<VuCrossSellDb>();
-        if (crossableCsApps.Count > 0) Trace($"{Tag} Config Loaded. \n[ {crossableCsApps.Count} ] crossable apps available!\n\n");
+        var count = crossableCsApps.Count;
+        if (count > 0) Trace($"[VuCrossSell] Config Loaded. \n[ {count} ] crossable apps available!\n\n");
     }
 
     // A rotation already granted is never taken back by a document that grants less.
@@ -91,7 +96,8 @@ public sealed partial class VuCrossSell
 
             if ((ownValue ?? defaultValue) is not { } chosen)
             {
-                Log.Error($"{Tag} :: GetPriorityList() :: ERROR - Config file doesn't contain any priority list including "
+                Log.Error("[VuCrossSell] :: GetPriorityList() :: ERROR - "
+                    + "Config file doesn't contain any priority list including "
                     + "wildcard *. Kindly check config file.");
                 return null;
             }
@@ -100,7 +106,7 @@ public sealed partial class VuCrossSell
         }
         catch (Exception e)
         {
-            Log.Error(Caught + e.Message);
+            Log.Error("[VuCrossSell] Exception caught: " + e.Message);
             return null;
         }
     }
@@ -116,34 +122,35 @@ public sealed partial class VuCrossSell
 
     IEnumerable<Wait> DownloadAndLoadConfig(Action? onLoaded = null)
     {
-        Trace($"{Tag} :: DownloadAndLoadConfig () :: Downloading Config ... [ START ]");
+        Trace($"[VuCrossSell] :: DownloadAndLoadConfig () :: Downloading Config ... [ START ]");
         if (serverHost is null)
         {
-            Log.Error($"{Tag} :: DownloadAndLoadConfig () :: Downloading Config ... FAILED. ServerHost is null.");
+            Log.Error($"[VuCrossSell] :: DownloadAndLoadConfig () :: Downloading Config ... FAILED. ServerHost is null.");
             yield break;
         }
 
         var url = serverHost.Contains(MockServerMark, StringComparison.Ordinal) ? serverHost
             : $"{serverHost}/api/get-config?key={CrossSellConfigKey}&environment={Uri.EscapeDataString(environment)}";
-        Trace($"{Tag} Downloading config.\nURL=[ {url} ]\n\n");
+        Trace($"[VuCrossSell] Downloading config.\nURL=[ {url} ]\n\n");
         var request = App.Web.Get(url);
         yield return Wait.For(request);
 
         if (request.Error is not null)
         {
-            TraceWarning($"{Tag} :: DownloadAndLoadConfig - {request.Error}");
+            TraceWarning($"[VuCrossSell] :: DownloadAndLoadConfig - {request.Error}");
             yield break;
         }
 
         if (DeserializeXmlToConfig(request.Text) is not { } downloaded)
         {
-            TraceWarning($"{Tag} :: DownloadAndLoadConfig() - Unable to deserialize cross sell config: \n\n{FitForLog(request.Text)}");
+            TraceWarning("[VuCrossSell] :: DownloadAndLoadConfig() - Unable to deserialize cross sell config: \n\n"
+                + FitForLog(request.Text));
             yield break;
         }
 
         config = downloaded;
         App.Files.WriteText(ConfigFilePath, request.Text);
-        Trace($"{Tag} :: Download Config from VuServer successful.\n");
+        Trace($"[VuCrossSell] :: Download Config from VuServer successful.\n");
         onLoaded?.Invoke();
     }
 
@@ -162,7 +169,7 @@ public sealed partial class VuCrossSell
             .Replace(" xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\"", "")
             .Replace(" xmlns:xsd=\"http://www.w3.org/2001/XMLSchema\"", "")
             .Replace("utf-16", "utf-8");
-        Trace($"{Tag} :: GenerateSampleCrossSellConfig() :: sample xml:\n{text}\n\n\n");
+        Trace($"[VuCrossSell] :: GenerateSampleCrossSellConfig() :: sample xml:\n{text}\n\n\n");
         return text;
     }
 

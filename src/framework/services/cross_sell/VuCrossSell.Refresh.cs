@@ -3,7 +3,8 @@ using Gritwheel.Framework.Core.Native;
 
 namespace Gritwheel.Framework.Services.CrossSell;
 
-// Keeps the document, the pictures and the installed apps current. One refresh runs at a time; one asked for meanwhile is dropped.
+// Keeps the document, the pictures and the installed apps current.
+// One refresh runs at a time; one asked for meanwhile is dropped.
 public sealed partial class VuCrossSell
 {
     Routine? refreshRoutine;
@@ -15,7 +16,7 @@ public sealed partial class VuCrossSell
     {
         if (Vu.Remote.Config.InReview)
         {
-            Trace($"{Tag} OnAppResumeCoroutine FAILED because InReview=TRUE. "
+            Trace($"[VuCrossSell] OnAppResumeCoroutine FAILED because InReview=TRUE. "
                 + "Turn off InReview in RemoteConfig to receive VuCrossSell ads.");
             return;
         }
@@ -45,7 +46,7 @@ public sealed partial class VuCrossSell
     {
         if (crossableCsApps is not { Count: > 0 } apps)
         {
-            Trace($"{Tag} No priority found in config or Config is not downloaded yet.\nSkip Download Image routine.");
+            Trace($"[VuCrossSell] No priority found in config or Config is not downloaded yet.\nSkip Download Image routine.");
             yield break;
         }
 
@@ -54,15 +55,15 @@ public sealed partial class VuCrossSell
         foreach (var app in apps.ToList())
         {
             if (PictureToDownload(app) is not var (url, tag)) continue;
-            Trace($"{Tag} :: DownloadAdImagesIfNeeded () :: Downloading [ {url} ]...");
+            Trace($"[VuCrossSell] :: DownloadAdImagesIfNeeded () :: Downloading [ {url} ]...");
             var request = App.Web.Get(url);
             yield return Wait.For(request);
 
-            if (request.Error is not null) TraceWarning($"{Tag} :: DownloadAdImagesIfNeeded() - {request.Error}");
+            if (request.Error is not null) TraceWarning($"[VuCrossSell] :: DownloadAdImagesIfNeeded() - {request.Error}");
             else if (StorePicture(app.appData, request, tag)) downloaded++;
         }
 
-        Trace($"{Tag} :: Download Images rountine completed! Downloaded [ {downloaded} ] images.\n");
+        Trace($"[VuCrossSell] :: Download Images rountine completed! Downloaded [ {downloaded} ] images.\n");
     }
 
     /// <summary>The address and version tag of the app's picture for this orientation; null when none is due.</summary>
@@ -72,9 +73,16 @@ public sealed partial class VuCrossSell
         var (url, tag) = VuConstantTech.isPortrait
             ? (settings.fullAdPortraitUrl, settings.fullAdPortraitHash)
             : (settings.fullAdLandscapeUrl, settings.fullAdLandscapeHash);
-        const string Verify = " is empty in config.\nVerify VuServer cross sell config.";
-        if (string.IsNullOrEmpty(url)) TraceWarning($"{Tag} :: DownloadAdImagesIfNeeded() - imageUrl of [ {settings.sku} ]{Verify}");
-        else if (string.IsNullOrEmpty(tag)) TraceWarning($"{Tag} :: DownloadAdImagesIfNeeded() - imageHash of [ {settings.sku} ]{Verify}");
+        if (string.IsNullOrEmpty(url))
+        {
+            TraceWarning($"[VuCrossSell] :: DownloadAdImagesIfNeeded() - imageUrl of [ {settings.sku} ] is empty in config.\n"
+                + "Verify VuServer cross sell config.");
+        }
+        else if (string.IsNullOrEmpty(tag))
+        {
+            TraceWarning($"[VuCrossSell] :: DownloadAdImagesIfNeeded() - imageHash of [ {settings.sku} ] is empty in config.\n"
+                + "Verify VuServer cross sell config.");
+        }
         else if (app.appData.fullAdHash != tag && app.appData.status != CsAppStatus.Installed) return (url, tag);
         return null;
     }
@@ -87,25 +95,25 @@ public sealed partial class VuCrossSell
             if (state.status == CsAppStatus.Installed) return false;
             if (Texture.Decode(request.Bytes) is null)
             {
-                TraceWarning($"{Tag} :: DownloadAdImagesIfNeeded() - [ {request.Url} ] is not a picture.");
+                TraceWarning($"[VuCrossSell] :: DownloadAdImagesIfNeeded() - [ {request.Url} ] is not a picture.");
                 return false;
             }
 
             var file = CrossSellFileName.For(state.sku, request.Url);
             if (!App.Files.Write(PathOfPicture(file)!, request.Bytes))
             {
-                Log.Error($"{Caught}the picture [ {file} ] could not be written.");
+                Log.Error($"[VuCrossSell] Exception caught: the picture [ {file} ] could not be written.");
                 return false;
             }
 
             (state.fullAdHash, state.fullAdFilename, state.status) = (tag, file, CsAppStatus.ReadyToServe);
-            Trace($"{Tag} Image [ {request.Url} ] downloaded successfully. "
+            Trace($"[VuCrossSell] Image [ {request.Url} ] downloaded successfully. "
                 + $"File size = {Math.Round(request.Bytes.Length / 1024.0, MidpointRounding.AwayFromZero)} kb");
             return true;
         }
         catch (Exception e)
         {
-            Log.Error(Caught + e.Message);
+            Log.Error("[VuCrossSell] Exception caught: " + e.Message);
             return false;
         }
     }
@@ -126,14 +134,14 @@ public sealed partial class VuCrossSell
 
         PerformAdRotationCheck();
         if (newInstallCsApps is not { Count: > 0 } installed || onAppInstalledDelegate is null) return;
-        Trace($"{Callback}OnCrossSellAppInstalled() :: Number of Apps Installed = {installed.Count}");
+        Trace($"<<<<< [CALLBACK VuCrossSell] OnCrossSellAppInstalled() :: Number of Apps Installed = {installed.Count}");
         onAppInstalledDelegate(installed);
     });
 
     static bool IsAppInstalled(CsAppConfig settings) =>
         VuNativeDeepLink.Instance.DetectApp(settings.deepLinkScheme, settings.androidPackage);
 
-    /// <summary>The stored picture's path when there is such a file; a stored name that is not one of ours counts as none.</summary>
+    /// <summary>The stored picture's path when the file is there. A stored name that is not one of ours counts as none.</summary>
     string? PictureOf(CsAppData state) =>
         PathOfPicture(state.fullAdFilename) is { } path && App.Files.Exists(path) ? path : null;
 

@@ -24,13 +24,13 @@ public sealed partial class VuCrossSell
         if (!VuConstant.EnableTech) return false;
         if (!initCompleted)
         {
-            Trace($"{Tag} :: FullAdShow() :: FAILED :: Please call InitializeCrossSell() with your SKU first.");
+            Trace($"[VuCrossSell] :: FullAdShow() :: FAILED :: Please call InitializeCrossSell() with your SKU first.");
             return false;
         }
 
         if (Vu.Remote.Config.InReview)
         {
-            Trace($"{Tag} :: FullAdShow() :: FAILED :: InReview=True. Cross sell is disabled during review period.");
+            Trace($"[VuCrossSell] :: FullAdShow() :: FAILED :: InReview=True. Cross sell is disabled during review period.");
             return false;
         }
 
@@ -38,7 +38,7 @@ public sealed partial class VuCrossSell
         if (config is not null && crossableCsApps is not null && selectedCsApp is { } app && adViewController is { } view)
             return Present(app, view);
 
-        if (VuConstant.IsDebug) Trace($"{Tag} :: FullAdShow() :: Failed to display ads, reasons:\n{ReasonsForNoAd()}\n"
+        if (VuConstant.IsDebug) Trace($"[VuCrossSell] :: FullAdShow() :: Failed to display ads, reasons:\n{ReasonsForNoAd()}\n"
             + $"[ Priority List ]=\n{GetAppStatusSummary()}");
         StartRefresh();
         return false;
@@ -50,7 +50,7 @@ public sealed partial class VuCrossSell
         app.appData.clickCount++;
         VuNativeAppStore.Instance.OpenDeviceAppStore(app.appConfig.itunesAppId, app.appConfig.androidPackage);
         if (onTickButtonClickedDelegate is null) return;
-        Trace(Callback + "OnCrossSellTickButtonClicked() :: This is the CallBack when ad is clicked.\n");
+        Trace("<<<<< [CALLBACK VuCrossSell] OnCrossSellTickButtonClicked() :: This is the CallBack when ad is clicked.\n");
         onTickButtonClickedDelegate();
     });
 
@@ -58,7 +58,8 @@ public sealed partial class VuCrossSell
     {
         selectedCsApp = null;
         if (onCrossButtonClickedDelegate is null) return;
-        Trace(Callback + "OnCrossSellCrossButtonClicked() :: This is the CallBack when user clicked the cross button.");
+        Trace("<<<<< [CALLBACK VuCrossSell] OnCrossSellCrossButtonClicked() :: "
+            + "This is the CallBack when user clicked the cross button.");
         onCrossButtonClickedDelegate();
     });
 
@@ -86,9 +87,9 @@ public sealed partial class VuCrossSell
 
     string GetAppStatusSummary()
     {
-        if (config is null) return $"{Tag} 0 available app, config not found!";
+        if (config is null) return $"[VuCrossSell] 0 available app, config not found!";
         if (DetermineSkuPriorityFromConfig() is not { } priority)
-            return $"{Tag} 0 available app, Priority not found or not available for this sku {ourSku}!";
+            return $"[VuCrossSell] 0 available app, Priority not found or not available for this sku {ourSku}!";
 
         var lines = new StringBuilder();
         var (listed, ready) = (0, 0);
@@ -99,11 +100,12 @@ public sealed partial class VuCrossSell
             if (state.status == CsAppStatus.ReadyToServe) ready++;
             var showing = selectedCsApp?.appData.sku == state.sku ? " <- CURRENTLY SHOWING THIS AD" : "";
             lines.Append(CultureInfo.InvariantCulture,
-                $"[{listed}]: {settings.sku} \t[{state.status}, impression={state.impressionCount}/{state.currentRotationLimit}]");
+                $"[{listed}]: {settings.sku} \t[{state.status}, "
+                + $"impression={state.impressionCount}/{state.currentRotationLimit}]");
             lines.Append(showing).Append('\n');
         }
 
-        return $"{Tag} Ads Summary: {ready} of {listed} available apps. Priority:\n{lines}\n\n";
+        return $"[VuCrossSell] Ads Summary: {ready} of {listed} available apps. Priority:\n{lines}\n\n";
     }
 
     /// <summary>False when the ad could not be opened after all, which the log tells.</summary>
@@ -116,7 +118,7 @@ public sealed partial class VuCrossSell
         }
         catch (Exception e)
         {
-            Log.Error(Caught + e);
+            Log.Error("[VuCrossSell] Exception caught: " + e);
             return false;
         }
     }
@@ -133,11 +135,11 @@ public sealed partial class VuCrossSell
         view.StartOpenAnimation();
         if (onAdPopupDelegate is not null)
         {
-            Trace(Callback + "OnCrossSellAdPopup() :: This is the CallBack when ad is open.");
+            Trace("<<<<< [CALLBACK VuCrossSell] OnCrossSellAdPopup() :: This is the CallBack when ad is open.");
             onAdPopupDelegate();
         }
 
-        Trace($"{Tag} :: FullAdShow() :: Ad Available. Displaying App [ {state.sku} ]");
+        Trace($"[VuCrossSell] :: FullAdShow() :: Ad Available. Displaying App [ {state.sku} ]");
     }
 
     string ReasonsForNoAd()
@@ -158,14 +160,14 @@ public sealed partial class VuCrossSell
             if (state.status != CsAppStatus.ReadyToServe) continue;
             if (cachedSpriteHash == state.sku + state.fullAdHash && cachedSprite is not null)
             {
-                Trace($"{Tag} LoadAdImageFromDisk :: Image [ {state.fullAdFilename} ] texture loaded previously. "
+                Trace($"[VuCrossSell] LoadAdImageFromDisk :: Image [ {state.fullAdFilename} ] texture loaded previously. "
                     + "Returning previous texture.");
                 return app;
             }
 
             if (PictureOf(state) is not { } path)
             {
-                TraceWarning($"{Tag} PrepareFullAd :: [ {state.sku} ] App Status = readyToServe but cannot find file in "
+                TraceWarning($"[VuCrossSell] PrepareFullAd :: [ {state.sku} ] App Status = readyToServe but cannot find file in "
                     + $"[ {PathOfPicture(state.fullAdFilename)} ]. Resetting status to PreparingAd.");
                 (state.status, state.fullAdHash, state.fullAdFilename) = (CsAppStatus.PreparingAd, "", "");
                 continue;
@@ -173,12 +175,13 @@ public sealed partial class VuCrossSell
 
             if (App.Files.ReadBytes(path) is not { } bytes || Texture.Decode(bytes) is not { } texture)
             {
-                Log.Error($"{Tag} Error during loading of texture [ {state.fullAdFilename} ] : the file cannot be read as a picture.");
+                Log.Error($"[VuCrossSell] Error during loading of texture [ {state.fullAdFilename} ] : "
+                    + "the file cannot be read as a picture.");
                 continue;
             }
 
             (cachedSprite, cachedSpriteHash) = (Sprite.FromTexture(texture), state.sku + state.fullAdHash);
-            Trace($"{Tag} ProcessCsAppForFullPageAd :: Image [ {state.fullAdFilename} ] texture loaded successfully!");
+            Trace($"[VuCrossSell] ProcessCsAppForFullPageAd :: Image [ {state.fullAdFilename} ] texture loaded successfully!");
             return app;
         }
 

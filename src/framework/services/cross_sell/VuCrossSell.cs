@@ -21,9 +21,6 @@ public sealed partial class VuCrossSell : Singleton<VuCrossSell>, IVuCrossSell
 
     public const string ConfigFilePath = CrossSellFolderPath + "/VuCrossSellConfig.xml";
 
-    const string Tag = "[VuCrossSell]";
-    const string Caught = Tag + " Exception caught: ";
-    const string Callback = "<<<<< [CALLBACK VuCrossSell] ";
 
     string ourSku = "";
     VuCrossSellConfig? config;
@@ -80,7 +77,7 @@ public sealed partial class VuCrossSell : Singleton<VuCrossSell>, IVuCrossSell
             MergeDbAndConfig();
 
             initCompleted = true;
-            Trace($"{Tag} Init Successful!.\nisPortrait = {VuConstantTech.isPortrait}");
+            Trace($"[VuCrossSell] Init Successful!.\nisPortrait = {VuConstantTech.isPortrait}");
             StartRefresh();
             if (VuConstant.IsDebug) _TestThisAppCrossSellDetection();
 
@@ -89,7 +86,7 @@ public sealed partial class VuCrossSell : Singleton<VuCrossSell>, IVuCrossSell
         }
         catch (Exception e)
         {
-            Log.Error(Caught + e);
+            Log.Error("[VuCrossSell] Exception caught: " + e);
         }
     }
 
@@ -138,7 +135,7 @@ public sealed partial class VuCrossSell : Singleton<VuCrossSell>, IVuCrossSell
         }
         catch (Exception e)
         {
-            Log.Error(Caught + e.Message);
+            Log.Error("[VuCrossSell] Exception caught: " + e.Message);
         }
     }
 }

@@ -36,7 +36,7 @@ static class CrossSellSteps
 
     public static CsAppData State(this Play game, string sku) => game.States().Single(state => state.sku == sku);
 
-    /// <summary>Opens the ad as the debug panel does, lets it grow, and closes it with its button. Null when none opened.</summary>
+    /// <summary>Opens the ad as the debug panel does, lets it grow, and closes it with its button. Null if none opens.</summary>
     public static string? ShowAndClose(this Play game)
     {
         if (!Service.ShowFullAdIfConditionsOk()) return null;

@@ -29,9 +29,16 @@ public class CrossSellTests
         Assert.Equal((CsAppStatus.Installed, ""), (game.State("zamblo").status, game.State("zamblo").fullAdFilename));
         Assert.Equal(["VuCrossSellConfig.xml", "quarl2-portrait.jpg"],
             game.App.Files.List(VuCrossSell.CrossSellFolderPath).Select(Path.GetFileName));
+        // The six closes before took the first six places of the popup's split event.
         Assert.Equal(
-            ["VuCrossSell:(Unique) InstalledApp:zamblo", "VuCrossSell:Popup (7thTime):InstalledApp", "VuCrossSell:(Unique) Popup:InstalledApp"],
-            game.Analytics("game-analytics").Where(line => line.Contains("InstalledApp")).Select(line => line.Split(" value=")[0]));
+            [
+                "VuCrossSell:(Unique) InstalledApp:zamblo",
+                "VuCrossSell:Popup (7thTime):InstalledApp",
+                "VuCrossSell:(Unique) Popup:InstalledApp",
+            ],
+            game.Analytics("game-analytics")
+                .Where(line => line.Contains("InstalledApp"))
+                .Select(line => line.Split(" value=")[0]));
     }
 
     [Fact]
@@ -112,7 +119,10 @@ public class CrossSellTests
         var served = game.App.Files.ReadText("/server" + LivePath)!.Replace("{server}", "http://gritwheel.invalid");
         Assert.Equal(served, game.App.Files.ReadText(VuCrossSell.ConfigFilePath));
         Assert.NotEqual(CsAppStatus.ReadyToServe, game.State("text").status);
-        var pictures = game.States().Where(state => state.status == CsAppStatus.ReadyToServe).Select(state => state.fullAdFilename).ToList();
+        var pictures = game.States()
+            .Where(state => state.status == CsAppStatus.ReadyToServe)
+            .Select(state => state.fullAdFilename)
+            .ToList();
         Assert.Equal(4, pictures.Distinct().Count());
         Assert.All(pictures, file => Assert.NotNull(Texture.Decode(game.App.Files.ReadBytes($"/CrossSell/{file}")!)));
         Assert.Equal(["zamblo", "../../Datastores/GameDb"], Enumerable.Range(0, 2).Select(_ => game.ShowAndClose()));
@@ -192,14 +202,12 @@ public class CrossSellTests
     [Fact]
     public void A_new_picture_tag_brings_an_app_back_at_once_and_a_lost_picture_is_fetched_again()
     {
-        using var game = Play.Services(setup => setup.WithFile("/server" + LivePath,
-            Document("*: zamblo, quarl2", App("zamblo", Picture(), tag: "a"), App("quarl2", Picture("quarl2"), rotationLimit: 2))));
+        using var game = Play.Services(setup => setup.WithFile("/server" + LivePath, TwoApps(zambloTag: "a")));
         game.WaitForPictures(2);
         Assert.Equal("zamblo", game.ShowAndClose());
         Assert.Equal(CsAppStatus.LimitReached, game.State("zamblo").status);
 
-        game.App.Files.WriteText("/server" + LivePath,
-            Document("*: zamblo, quarl2", App("zamblo", Picture(), tag: "b"), App("quarl2", Picture("quarl2"), rotationLimit: 2)));
+        game.App.Files.WriteText("/server" + LivePath, TwoApps(zambloTag: "b"));
         game.App.Files.Delete("/CrossSell/quarl2-portrait.jpg");
         Vu.CrossSell._DownloadLiveConfig();
         game.WaitUntil(() => game.State("zamblo").fullAdHash == "b");
@@ -227,6 +235,11 @@ public class CrossSellTests
         Assert.Equal(0, game.State("zamblo").impressionCount);
         Assert.Equal("zamblo", game.ShowAndClose());
     }
+
+    static string TwoApps(string zambloTag) =>
+        Document("*: zamblo, quarl2",
+            App("zamblo", Picture(), tag: zambloTag),
+            App("quarl2", Picture("quarl2"), rotationLimit: 2));
 
     // What the services keep in the data folder; cross-promotion keeps its document and one picture for each app.
     const string OwnFiles = @"\A/((Recovery/)?Datastores/\w+\.xml|VuRemote/RemoteConfig\.xml|server/config/live/cross_sell\.xml|"
