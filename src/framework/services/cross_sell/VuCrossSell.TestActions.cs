@@ -28,7 +28,7 @@ public sealed partial class VuCrossSell
 
     public void _ShowFullAdIfConditionsAndTimingOk() => VuUtil.SendStatusToBackdoor(ShowFullAdIfConditionsAndTimingOk()
         ? $"[VuCrossSell] Ad Popped up"
-        : $"[VuCrossSell] Ad not shown: it is not due yet, or {WhyNoAd()}");
+        : "[VuCrossSell] Ad not shown: it is not due yet, or no ad is ready. See log.");
 
     public void _PrintMyCsConfig()
     {
