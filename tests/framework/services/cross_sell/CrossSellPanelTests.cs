@@ -54,7 +54,8 @@ public class CrossSellPanelTests
                 "[VuCrossSell] Data Reset.",
             ],
             said);
-        Assert.Equal([$"{InProcessServer.Address}/testdeeplink.html?deeplink={VuConstantTech.DeepLinkScheme}"], game.Host.OpenedUrls);
+        var testPage = $"{InProcessServer.Address}/testdeeplink.html?deeplink={VuConstantTech.DeepLinkScheme}";
+        Assert.Equal([testPage], game.Host.OpenedUrls);
         Assert.Contains(game.Log, entry => entry.Line.Contains("\n    <androidPackage>com.quenmarl.games.gritwheel</"));
         Assert.Contains(game.Log, entry => entry.Line.Contains("[1]: zamblo \t[ReadyToServe, impression=1/2] <- CURRENTLY"));
     }
