@@ -95,12 +95,12 @@ public sealed partial class VuCrossSell
         var (listed, ready) = (0, 0);
         foreach (var sku in priority.Where(sku => sku != ourSku))
         {
-            if (GetAppConfigFromConfig(sku) is not { } settings || GetAppDataFromDb(sku) is not { } state) continue;
+            if (GetAppConfigFromConfig(sku) is null || GetAppDataFromDb(sku) is not { } state) continue;
             listed++;
             if (state.status == CsAppStatus.ReadyToServe) ready++;
-            var showing = selectedCsApp?.appData.sku == state.sku ? " <- CURRENTLY SHOWING THIS AD" : "";
+            var showing = selectedCsApp?.appData.sku == sku ? " <- CURRENTLY SHOWING THIS AD" : "";
             lines.Append(CultureInfo.InvariantCulture,
-                $"[{listed}]: {settings.sku} \t[{state.status}, "
+                $"[{listed}]: {sku} \t[{state.status}, "
                 + $"impression={state.impressionCount}/{state.currentRotationLimit}]");
             lines.Append(showing).Append('\n');
         }

@@ -12,6 +12,8 @@ public sealed class VuCrossSellPrefabScript : Behaviour
 
     const float OpenDelaySeconds = 0.3f, GrowSeconds = 0.5f, TappedSeconds = 0.5f, ShrinkSeconds = 0.2f;
 
+    bool isClosing;
+
     public required Canvas canvas { get; init; }
 
     /// <summary>All that shows; hidden while no ad is open.</summary>
@@ -41,20 +43,25 @@ public sealed class VuCrossSellPrefabScript : Behaviour
 
     public void OpenButtonClicked()
     {
-        if (isOpenClicked) return;
+        if (isOpenClicked || isClosing) return;
         isOpenClicked = true;
         VuCrossSell.Instance.TickButtonClicked();
         StartRoutine(CloseAfterTap());
     }
 
+    /// <summary>Once an opening: an ad that is already on its way out has been answered.</summary>
     public void CloseButtonClicked()
     {
+        if (isOpenClicked || isClosing || !view.IsActiveInHierarchy) return;
         VuCrossSell.Instance.CrossButtonClicked();
         StartRoutine(CloseAnimation());
     }
 
     internal void StartOpenAnimation()
     {
+        // The window may have changed its shape since the last ad.
+        canvas.FitToScreen();
+        isClosing = false;
         StopAllRoutines();
         Tween.CancelAll(adImage);
         StartRoutine(OpenAnimation());
@@ -92,11 +99,12 @@ public sealed class VuCrossSellPrefabScript : Behaviour
 
     IEnumerable<Wait> CloseAnimation()
     {
+        isClosing = true;
         darkenPanel.Hide();
         Tween.CancelAll(adImage);
         Tween.Scale(adImage, 0, ShrinkSeconds).Eased(Ease.InSine).InRealTime();
         yield return Wait.RealSeconds(ShrinkSeconds);
-        isOpenClicked = false;
+        (isOpenClicked, isClosing) = (false, false);
         view.Hide();
     }
 }

@@ -81,7 +81,7 @@ public class CrossSellTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_ad_and_the_close_is_reported_before_it_shrinks()
+    public void The_back_key_closes_the_ad_once_and_the_close_is_reported_before_it_shrinks()
     {
         using var game = Play.Services();
         game.WaitForPictures(2);
@@ -90,6 +90,7 @@ public class CrossSellTests
         Vu.CrossSell.ShowFullAdIfConditionsOk();
         game.Wait(1);
 
+        game.Press(Key.Escape);
         game.Press(Key.Escape);
         game.Wait(0.5);
 
