@@ -122,10 +122,10 @@ public sealed partial class VuCrossSell
 
     IEnumerable<Wait> DownloadAndLoadConfig(Action? onLoaded = null)
     {
-        Trace($"[VuCrossSell] :: DownloadAndLoadConfig () :: Downloading Config ... [ START ]");
+        Trace("[VuCrossSell] :: DownloadAndLoadConfig () :: Downloading Config ... [ START ]");
         if (serverHost is null)
         {
-            Log.Error($"[VuCrossSell] :: DownloadAndLoadConfig () :: Downloading Config ... FAILED. ServerHost is null.");
+            Log.Error("[VuCrossSell] :: DownloadAndLoadConfig () :: Downloading Config ... FAILED. ServerHost is null.");
             yield break;
         }
 
@@ -150,7 +150,7 @@ public sealed partial class VuCrossSell
 
         config = downloaded;
         App.Files.WriteText(ConfigFilePath, request.Text);
-        Trace($"[VuCrossSell] :: Download Config from VuServer successful.\n");
+        Trace("[VuCrossSell] :: Download Config from VuServer successful.\n");
         onLoaded?.Invoke();
     }
 

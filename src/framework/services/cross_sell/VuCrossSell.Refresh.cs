@@ -16,7 +16,7 @@ public sealed partial class VuCrossSell
     {
         if (Vu.Remote.Config.InReview)
         {
-            Trace($"[VuCrossSell] OnAppResumeCoroutine FAILED because InReview=TRUE. "
+            Trace("[VuCrossSell] OnAppResumeCoroutine FAILED because InReview=TRUE. "
                 + "Turn off InReview in RemoteConfig to receive VuCrossSell ads.");
             return;
         }
@@ -46,7 +46,7 @@ public sealed partial class VuCrossSell
     {
         if (crossableCsApps is not { Count: > 0 } apps)
         {
-            Trace($"[VuCrossSell] No priority found in config or Config is not downloaded yet.\nSkip Download Image routine.");
+            Trace("[VuCrossSell] No priority found in config or Config is not downloaded yet.\nSkip Download Image routine.");
             yield break;
         }
 

@@ -24,13 +24,13 @@ public sealed partial class VuCrossSell
         if (!VuConstant.EnableTech) return false;
         if (!initCompleted)
         {
-            Trace($"[VuCrossSell] :: FullAdShow() :: FAILED :: Please call InitializeCrossSell() with your SKU first.");
+            Trace("[VuCrossSell] :: FullAdShow() :: FAILED :: Please call InitializeCrossSell() with your SKU first.");
             return false;
         }
 
         if (Vu.Remote.Config.InReview)
         {
-            Trace($"[VuCrossSell] :: FullAdShow() :: FAILED :: InReview=True. Cross sell is disabled during review period.");
+            Trace("[VuCrossSell] :: FullAdShow() :: FAILED :: InReview=True. Cross sell is disabled during review period.");
             return false;
         }
 
@@ -87,7 +87,7 @@ public sealed partial class VuCrossSell
 
     string GetAppStatusSummary()
     {
-        if (config is null) return $"[VuCrossSell] 0 available app, config not found!";
+        if (config is null) return "[VuCrossSell] 0 available app, config not found!";
         if (DetermineSkuPriorityFromConfig() is not { } priority)
             return $"[VuCrossSell] 0 available app, Priority not found or not available for this sku {ourSku}!";
 

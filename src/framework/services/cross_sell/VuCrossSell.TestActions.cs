@@ -27,7 +27,7 @@ public sealed partial class VuCrossSell
         : $"[VuCrossSell] Ad not shown: {WhyNoAd()}");
 
     public void _ShowFullAdIfConditionsAndTimingOk() => VuUtil.SendStatusToBackdoor(ShowFullAdIfConditionsAndTimingOk()
-        ? $"[VuCrossSell] Ad Popped up"
+        ? "[VuCrossSell] Ad Popped up"
         : "[VuCrossSell] Ad not shown: it is not due yet, or no ad is ready. See log.");
 
     public void _PrintMyCsConfig()
@@ -45,7 +45,7 @@ public sealed partial class VuCrossSell
             ("fullAdPortraitUrl", ""),
             ("fullAdPortraitHash", ""),
         };
-        var block = new StringBuilder($"[VuCrossSell] Copy and Paste the following to VuServer Cross Sell Config\n")
+        var block = new StringBuilder("[VuCrossSell] Copy and Paste the following to VuServer Cross Sell Config\n")
             .Append('=', 51).Append("\n\n  <csAppConfig>\n");
         foreach (var (name, value) in fields) block.Append($"    <{name}>{SecurityElement.Escape(value.ToString())}</{name}>\n");
         Log.Info(block.Append("  </csAppConfig>\n\n").ToString());
@@ -67,7 +67,7 @@ public sealed partial class VuCrossSell
         Vu.Datastore.DeleteModelFromDisk<VuCrossSellDb>();
         (config, db, crossableCsApps, selectedCsApp, cachedSprite, cachedSpriteHash) = (null, null, null, null, null, null);
         initCompleted = false;
-        VuUtil.SendStatusToBackdoor($"[VuCrossSell] Data Reset.");
+        VuUtil.SendStatusToBackdoor("[VuCrossSell] Data Reset.");
         _Init();
     }
 

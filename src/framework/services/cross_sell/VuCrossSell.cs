@@ -21,7 +21,6 @@ public sealed partial class VuCrossSell : Singleton<VuCrossSell>, IVuCrossSell
 
     public const string ConfigFilePath = CrossSellFolderPath + "/VuCrossSellConfig.xml";
 
-
     string ourSku = "";
     VuCrossSellConfig? config;
     VuCrossSellDb? db;
