@@ -10,6 +10,7 @@ public sealed partial class DuZezeziZod : Singleton<DuZezeziZod>
     public void HomeScene_OnShow()
     {
         Vu.AdMgr.ShowBannerIfConditionsAndTimingOk();
+        Vu.CrossSell.ShowFullAdIfConditionsAndTimingOk();
     }
 
     public void GameScene_GameStart() => Vu.Engine.GameScene_GameStart();

@@ -7,6 +7,7 @@ using Gritwheel.Framework.DebugPanel;
 using Gritwheel.Framework.Services.Ads;
 using Gritwheel.Framework.Services.Analytics;
 using Gritwheel.Framework.Services.Attribution;
+using Gritwheel.Framework.Services.CrossSell;
 using Gritwheel.Framework.Services.RateUs;
 using Gritwheel.Framework.Services.Social;
 
@@ -24,6 +25,7 @@ public static class Vu
     public static VuRemote Remote => VuRemote.Instance;
     public static VuBackdoor Backdoor => VuBackdoor.Instance;
     public static VuAnalytics Analytics => VuAnalytics.Instance;
+    public static VuCrossSell CrossSell => VuCrossSell.Instance;
     public static VuRateUs RateUs => VuRateUs.Instance;
     public static VuMat Mat => VuMat.Instance;
     public static VuAdMgr AdMgr => VuAdMgr.Instance;
@@ -44,6 +46,7 @@ public static class Vu
         Remote.StartInstance();
         Backdoor.StartInstance();
         Analytics.StartInstance();
+        CrossSell.StartInstance();
         RateUs.StartInstance();
         Mat.StartInstance();
         AdMgr.StartInstance();

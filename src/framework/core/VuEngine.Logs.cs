@@ -7,7 +7,7 @@ public sealed partial class VuEngine
     {
         VuRoot.EnableGameLogs = enableLogs;
         Vu.Datastore.LogEnabled = Vu.Stats.LogEnabled = Vu.Remote.LogEnabled = Vu.Backdoor.LogEnabled = enableLogs;
-        Vu.Analytics.LogEnabled = Vu.RateUs.LogEnabled = Vu.Mat.LogEnabled = Vu.AdMgr.LogEnabled = enableLogs;
+        Vu.Analytics.LogEnabled = Vu.CrossSell.LogEnabled = Vu.RateUs.LogEnabled = Vu.Mat.LogEnabled = Vu.AdMgr.LogEnabled = enableLogs;
         Vu.Upgrade.LogEnabled = Vu.Facebook.LogEnabled = enableLogs;
     }
 }

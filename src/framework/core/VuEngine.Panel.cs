@@ -27,6 +27,7 @@ public sealed partial class VuEngine
 
     void AddTechSections()
     {
+        AddCrossSellSection();
         AddRateUsSection();
         AddPushSection();
         AddUpgradeSection();

@@ -11,6 +11,7 @@ public sealed partial class VuEngine
         new(VuNativeHelperInit),
         new(VuRemoteInit),
         new(VuBackdoorInit),
+        new(VuCrossSellInit, NeedsTech: true),
         new(VuRateUsInit, NeedsTech: true),
         new(VuMatInit, NeedsTech: true),
         new(VuUpgradeInit, NeedsTech: true),

@@ -38,6 +38,7 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
         "/api/get-config" => ("GET", GetConfig),
         "/api/post-rateus-feedback" => ("POST", TakeFeedback),
         "/api/backdoor-authenticate" => ("POST", Authenticate),
+        DeepLinkTestPage.Path => ("GET", DeepLinkTestPage.Answer),
         _ when path.StartsWith(FilesPath, StringComparison.Ordinal) => ("GET", GetFile),
         _ => null,
     };
