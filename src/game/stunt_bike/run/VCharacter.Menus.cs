@@ -1,4 +1,5 @@
 using Gritwheel.Framework.Core;
+using Gritwheel.Framework.Core.Native;
 
 namespace Gritwheel.Game.StuntBike.Run;
 
@@ -23,13 +24,6 @@ public sealed partial class VCharacter
         if (m_numberTries != 0 || Db.tutorialCount >= MostTutorials) StartGame();
         else EnableTutorial();
         PlayShowSound();
-    }
-
-    public void EnableTutorial()
-    {
-        m_numberTries++;
-        Db.tutorialCount++;
-        StartGame();
     }
 
     public void TutorialButton()
@@ -74,13 +68,11 @@ public sealed partial class VCharacter
         PlayShowSound();
     }
 
-    public void ShareButton()
-    {
-    }
+    public void ShareButton() =>
+        Vu.Share.TakeScreenshotAndShare(string.Format(VuConstantTech.VuNativeShareMessage, Db.lastScore), VuConstantTech.VuNativeShareUrl);
 
-    public void RateButton()
-    {
-    }
+    /// <summary>The store page of the game, where a rating is given.</summary>
+    public void RateButton() => VuNativeAppStore.Instance.OpenInAppAppStore(VuConstantTech.IOSAppId, VuConstantTech.AndroidPackageName);
 
     void CountGame()
     {
@@ -91,6 +83,7 @@ public sealed partial class VCharacter
     void LeaveRun(bool toHome)
     {
         isLeavingRun = true;
+        m_scriptSplash.m_willRedirectHome = toHome;
         m_rootSplash.Show();
         m_eState = VGAME_STATE.SPLASH;
         RunAtPlaySpeed();

@@ -1,4 +1,5 @@
 using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Game.StuntBike.Title;
 using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Scenes;
@@ -24,14 +25,15 @@ public static class StuntScene
 
         var display = new RunDisplay();
         var menus = new MenuScreens();
-        Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
+        var demo = TutorialScreens.Demo(display);
+        Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root, demo)
             .With(new VGameScene { m_isPauseOnInterrupt = true });
 
-        bike.Body.Add(Controller(bike, view, display, menus, themes));
+        bike.Body.Add(Controller(bike, view, display, menus, themes, demo));
         App.Current.WarmArt([.. themes.Themes.Select(theme => $"backdrop/{theme.Name}"), "backdrop", "bikes"]);
     }
 
-    static VCharacter Controller(BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes) => new()
+    static VCharacter Controller(BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes, SceneObject demo) => new()
     {
         m_listCar = [.. BikeRow.Load().Select(row => bike.Dressed(row, themes))],
         m_rootCharacter = bike.Start,
@@ -66,6 +68,9 @@ public static class StuntScene
         m_objectTip = display.Tip,
 
         m_rootSplash = menus.TitleCard,
+        m_scriptSplash = menus.TitleCard.Get<VSplash>(),
+        m_objectAnimatedTutorialPopup = menus.Tutorial,
+        m_objectSimulatedTutorialPopup = demo,
         m_rootHome = menus.Home,
         m_rootResults = menus.Results,
         m_rootAbout = menus.About,
