@@ -1,3 +1,5 @@
+using System.Globalization;
+using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Core.Native;
 
@@ -24,6 +26,7 @@ public sealed partial class VCharacter
         if (m_numberTries != 0 || Db.tutorialCount >= MostTutorials) StartGame();
         else EnableTutorial();
         PlayShowSound();
+        AdsManager.instance?.RequestNativeADS();
     }
 
     public void TutorialButton()
@@ -78,6 +81,7 @@ public sealed partial class VCharacter
     {
         var count = App.Preferences.GetInt(GameCountKey) + 1;
         App.Preferences.SetInt(GameCountKey, count);
+        AnalyticsManager.LogEvent("GameStart", new Dictionary<string, string> { ["LevelCount"] = count.ToString(CultureInfo.InvariantCulture) });
     }
 
     void LeaveRun(bool toHome)

@@ -18,6 +18,7 @@ public sealed class FirstPlayTests
         Assert.Contains("BEST 0", game.Texts);
         game.Tap("btn_play");
         Assert.Contains("Tip 1 : Hold to accelerate", game.Texts);
+        Assert.Contains("GameStart LevelCount=1", game.Analytics());
         game.Tap("btn_play_tutorial");
         Assert.Contains("Tip 2 : Spin in the air to earn stars!", game.Texts);
         game.Tap("btn_play_tutorial");
