@@ -1,8 +1,8 @@
 namespace Gritwheel.Framework.Core.Splash;
 
 /// <summary>
-/// The studio's splash: the mascot drops in and lights its own wick, and at two seconds it goes off behind the studio's
-/// name. Meanwhile the next scene loads, held, and the game's art is rasterised; the splash fades out over that scene.
+/// The studio's splash: the mascot drops in over the studio's name and lights its own wick, and at two seconds it goes
+/// off. Meanwhile the next scene loads, held, and the game's art is rasterised; the splash fades out over that scene.
 /// </summary>
 public static class VuSplashScreen
 {
@@ -23,13 +23,16 @@ public static class VuSplashScreen
         App.Current.WarmArt(artToWarm);
         var root = Group("VuSplash",
             Box(Look.ScreenWidth + 1, Look.ScreenHeight + 1, Night),
-            Box(7.6f, 7.6f, Palette.Violet.WithAlpha(0.28f), 3.8f).At(MascotHome).As(out var halo),
+            Group("halo",
+                Box(11, 11, Palette.Violet.WithAlpha(0.12f), 5.5f),
+                Box(8, 8, Palette.Violet.WithAlpha(0.22f), 4)).At(MascotHome).As(out var halo),
             Image("splash/burst").At(MascotHome).Scaled(0).As(out var burst),
-            Group("mascot",
-                Image("splash/flame").At(WickTip).Scaled(0).As(out var flame),
-                Image("splash/mascot"),
-                Image("splash/eyes").At(0, 0.12f).As(out var eyes)).As(out var mascot),
-            Image("splash/wordmark").At(0, -4.3f).Scaled(0).As(out var wordmark),
+            Group("stand",
+                Group("mascot",
+                    Image("splash/flame").At(WickTip).Scaled(0).As(out var flame),
+                    Image("splash/mascot"),
+                    Image("splash/eyes").At(0, 0.12f).As(out var eyes)).As(out var mascot)).Scaled(1.2f),
+            Image("splash/wordmark").At(0, -4.6f).Scaled(0).As(out var wordmark),
             Box(Look.ScreenWidth + 1, Look.ScreenHeight + 1, Palette.Cream).As(out var flash));
         flash.Get<SpriteRenderer>().Alpha = 0;
 
@@ -37,7 +40,7 @@ public static class VuSplashScreen
         {
             States =
             [
-                FuseState(mascot, eyes, flame, halo),
+                FuseState(mascot, eyes, flame, halo, wordmark),
                 BangState(root, mascot, eyes, flame, burst, wordmark, flash),
             ],
         };
@@ -50,13 +53,14 @@ public static class VuSplashScreen
         });
     }
 
-    static AnimationState FuseState(SceneObject mascot, SceneObject eyes, SceneObject flame, SceneObject halo) => new()
+    static AnimationState FuseState(SceneObject mascot, SceneObject eyes, SceneObject flame, SceneObject halo, SceneObject wordmark) => new()
     {
         Tracks =
         [
-            new(y => mascot.LocalY = y, new(0, 13), new(LandsAt, MascotHome.Y, Ease.OutBounce)),
+            new(y => mascot.LocalY = y, new(0, 11), new(LandsAt, MascotHome.Y / 1.2f, Ease.OutBounce)),
             Squash(mascot, (LandsAt - 0.32f, 1), (LandsAt - 0.22f, 0.86f), (LandsAt - 0.1f, 1)),
             new(s => halo.LocalScale = new(s), new(0, 0), new(LandsAt, 0), new(LandsAt + 0.35f, 1, Ease.OutBack)),
+            new(s => wordmark.LocalScale = new(s), new(0, 0), new(LandsAt, 0), new(LandsAt + 0.4f, 1, Ease.OutBack)),
             new(s => flame.LocalScale = new(s), new(0, 0), new(WickLitAt, 0), new(WickLitAt + 0.12f, 1.2f), new(WickLitAt + 0.24f, 1)),
             new(t => flame.LocalPosition = Vector2.Lerp(WickTip, WickRoot, t), new(0, 0), new(WickLitAt, 0), new(WickBurntAt, 1, Ease.InQuad)),
             // It looks up at the lit wick, blinks, and shakes as the flame nears.
@@ -80,11 +84,11 @@ public static class VuSplashScreen
         [
             new(s => flame.LocalScale = new(s), new Keyframe(0, 0)),
             new(a => flash.Get<SpriteRenderer>().Alpha = a, new(0, 0.85f), new(0.3f, 0, Ease.OutQuad)),
-            new(s => burst.LocalScale = new(s), new(0, 0.2f), new(0.3f, 1.45f, Ease.OutBack), new(GoneAt, 1.3f)),
+            new(s => burst.LocalScale = new(s), new(0, 0.2f), new(0.3f, 1.55f, Ease.OutBack), new(GoneAt, 1.4f)),
             new(r => burst.LocalRotation = r, new(0, 0), new(GoneAt, 40, Ease.OutQuad)),
             Squash(mascot, (0, 1.25f), (0.12f, 0.8f), (0.3f, 1)),
             new(s => eyes.LocalScale = new(s), new(0, 1.3f), new(0.3f, 1, Ease.OutQuad)),
-            new(s => wordmark.LocalScale = new(s), new(0, 0), new(0.12f, 0), new(0.42f, 1.25f, Ease.OutBack)),
+            new(s => wordmark.LocalScale = new(s), new(0, 1), new(0.1f, 1.25f, Ease.OutQuad), new(0.4f, 1.1f, Ease.OutBack)),
             new(o => root.Opacity = o, new(0, 1), new(FadeFrom, 1), new(GoneAt, 0, Ease.InQuad)),
         ],
             Events =
