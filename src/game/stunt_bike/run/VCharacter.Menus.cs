@@ -87,6 +87,7 @@ public sealed partial class VCharacter
     void LeaveRun(bool toHome)
     {
         isLeavingRun = true;
+        StopDemo();
         m_scriptSplash.m_willRedirectHome = toHome;
         m_rootSplash.Show();
         m_eState = VGAME_STATE.SPLASH;

@@ -73,7 +73,8 @@ public sealed class VSplash : Behaviour
         var fade = Tween.Alpha(m_objectBG, 0, CardFadeSeconds);
         if (m_willRedirectHome)
         {
-            Run.m_eState = VGAME_STATE.HOME;
+            // Play may already have been pressed on the home screen beneath: that run goes on.
+            if (Run.m_eState == VGAME_STATE.SPLASH) Run.m_eState = VGAME_STATE.HOME;
             fade.Then(EndAtHome);
         }
         else

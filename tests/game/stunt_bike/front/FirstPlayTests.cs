@@ -128,6 +128,22 @@ public sealed class FirstPlayTests
         Assert.False(game.Sees("btn_pause"));
     }
 
+    [Fact]
+    public void Play_pressed_as_soon_as_it_shows_under_the_fading_card_starts_the_run()
+    {
+        using var game = Play.WithSave(db => db.tutorialCount = 4);
+        game.WaitUntil(() => game.Sees("btn_play"));
+
+        game.Tap("btn_play");
+        game.WaitUntil(() => !game.Sees("title card"));
+
+        Assert.True(game.IsInRun());
+        Assert.True(game.Sees("key names"));
+        game.Hold(Control.Throttle);
+        game.Wait(0.3);
+        Assert.Equal(VGAME_STATE.ACCELERATE, game.State());
+    }
+
     static void GoHome(Play game)
     {
         game.Tap("btn_pause");
