@@ -33,7 +33,8 @@ public class SplashTests
     {
         using var game = Play.Launch();
 
-        var (before, click, fuse, bang) = (Loudest(game.Listen(0.9)), Loudest(game.Listen(0.4)), Loudest(game.Listen(0.7)), Loudest(game.Listen(0.5)));
+        // Up to 0.9 s, the click, up to the bang at 2 s, and the bang.
+        var (before, click, fuse, bang) = (Loudest(game, 0.9), Loudest(game, 0.4), Loudest(game, 0.7), Loudest(game, 0.5));
 
         Assert.Equal((0, 0), (before, fuse));
         Assert.InRange(click, 0.05f, 0.9f);
@@ -88,5 +89,5 @@ public class SplashTests
             new VuSplashAnimationEvents { VuSplash = root });
     }
 
-    static float Loudest(float[] samples) => samples.Max(Math.Abs);
+    static float Loudest(Play game, double seconds) => game.Listen(seconds).Max(Math.Abs);
 }

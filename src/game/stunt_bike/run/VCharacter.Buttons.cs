@@ -8,8 +8,13 @@ public sealed partial class VCharacter
     public void OnButtonDown(QButton button)
     {
         var name = button.Object.Name;
-        if (m_isTutorial) PressTutorialButton(name);
-        if (m_isTutorial || IsInMenus || name.StartsWith("btn_play_", StringComparison.Ordinal)) return;
+        if (m_isTutorial)
+        {
+            PressTutorialButton(name);
+            return;
+        }
+
+        if (IsInMenus) return;
         if (name is "btn_pause" or "btn_play_pause" or "btn_tuner" or "btn_shop" or "btn_play" or "btn_rate") return;
 
         if (name == "btn_left") Hold(m_rendererBrake, BrakeSpin, BrakeDrive);

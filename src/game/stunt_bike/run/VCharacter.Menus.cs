@@ -72,16 +72,22 @@ public sealed partial class VCharacter
     }
 
     public void ShareButton() =>
-        Vu.Share.TakeScreenshotAndShare(string.Format(VuConstantTech.VuNativeShareMessage, Db.lastScore), VuConstantTech.VuNativeShareUrl);
+        Vu.Share.TakeScreenshotAndShare(
+            string.Format(CultureInfo.InvariantCulture, VuConstantTech.VuNativeShareMessage, Db.lastScore),
+            VuConstantTech.VuNativeShareUrl);
 
     /// <summary>The store page of the game, where a rating is given.</summary>
-    public void RateButton() => VuNativeAppStore.Instance.OpenInAppAppStore(VuConstantTech.IOSAppId, VuConstantTech.AndroidPackageName);
+    public void RateButton() =>
+        VuNativeAppStore.Instance.OpenInAppAppStore(VuConstantTech.IOSAppId, VuConstantTech.AndroidPackageName);
 
     void CountGame()
     {
         var count = App.Preferences.GetInt(GameCountKey) + 1;
         App.Preferences.SetInt(GameCountKey, count);
-        AnalyticsManager.LogEvent("GameStart", new Dictionary<string, string> { ["LevelCount"] = count.ToString(CultureInfo.InvariantCulture) });
+        AnalyticsManager.LogEvent("GameStart", new Dictionary<string, string>
+        {
+            ["LevelCount"] = count.ToString(CultureInfo.InvariantCulture),
+        });
     }
 
     void LeaveRun(bool toHome)

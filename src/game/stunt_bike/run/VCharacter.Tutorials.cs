@@ -75,7 +75,7 @@ public sealed partial class VCharacter
         m_objectSimulatedTutorialPopup.Hide();
     }
 
-    /// <summary>On the ground with a button held. True when the demo took the landing, which then drives nothing this frame.</summary>
+    /// <summary>On the ground with a button held. True when the demo took the landing: nothing is driven this frame.</summary>
     bool DemoLanded()
     {
         if (!m_isTutorial || Demo.tutorialPhase is not (1 or 3 or 5)) return false;

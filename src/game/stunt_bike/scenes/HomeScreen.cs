@@ -18,7 +18,8 @@ static class HomeScreen
         Look.IconSlab("shop", Palette.Cream).OnClick("btn_shop", UnlessCovered(() => VCharacter.instance.ShopButton()))
             .At(-1.5f * SmallGap, SmallRow).BoundTo(Key.B),
         Look.Slab(1.75f, 1.65f, Palette.Cream, Look.Icon("sound_on", Palette.Ink, 0.96f).As(out soundIcon))
-            .OnClick("btn_sound", UnlessCovered(() => VCharacter.instance.SFXButton())).At(-0.5f * SmallGap, SmallRow).BoundTo(Key.S),
+            .OnClick("btn_sound", UnlessCovered(() => VCharacter.instance.SFXButton()))
+            .At(-0.5f * SmallGap, SmallRow).BoundTo(Key.S),
         Button("btn_tutorial_home", Look.IconSlab("help", Palette.Cream)).At(0.5f * SmallGap, SmallRow).BoundTo(Key.H),
         Button("btn_about", Look.IconSlab("info", Palette.Cream)).At(1.5f * SmallGap, SmallRow).BoundTo(Key.I))
         .Hidden();

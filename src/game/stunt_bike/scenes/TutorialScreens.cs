@@ -70,11 +70,12 @@ static class TutorialScreens
         var hand = Image("tutorial/hand").At(ThrottleHand);
         Tween.Scale(hand, 0.85f, 0.6f).Eased(Ease.InOutSine).PingPong();
         return Group("simulated tutorial",
-                Box(10.6f, 2.1f, Palette.Ink.WithAlpha(0.6f), 0.7f).At(0, 5.75f),
-                Look.Title("WATCH IT RIDE", 0.5f, Palette.Star).At(0, 6.3f),
-                Label("", LABEL_SIZE.MEDIUM, 1.15f).Fitted(10).At(0, 5.5f).As(out QLabel text),
+                Box(10.6f, 2.1f, Palette.Ink.WithAlpha(0.6f), 0.7f).At(0, 5.25f),
+                Look.Title("WATCH IT RIDE", 0.5f, Palette.Star).At(0, 5.8f),
+                Label("", LABEL_SIZE.MEDIUM, 1.15f).Fitted(10).At(0, 5).As(out QLabel text),
                 hand,
-                Button("btn_play_simulated", Look.IconSlab("play", Palette.Go, 5, 2.4f)).At(0, -6.2f).BoundTo(Key.Enter).As(out var play))
+                Button("btn_play_simulated", Look.IconSlab("play", Palette.Go, 5, 2.4f))
+                    .At(0, -6.2f).BoundTo(Key.Enter).As(out var play))
             .OnCanvas(SORTING_LAYER.UI, order: 5).Hidden().With(new SimulatedTutorialAnimator
             {
                 m_labelTutorial = text,

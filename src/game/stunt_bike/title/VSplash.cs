@@ -28,7 +28,7 @@ public sealed class VSplash : Behaviour
     public required AudioClip m_audioStart, m_audioAccelerate;
     public AudioClip? m_audioShow;
 
-    /// <summary>Where the card leads: home, or straight into a new run. The run controller sets it before it shows the card.</summary>
+    /// <summary>Where the card leads: home, or straight into a new run. Set by the run controller before it shows the card.</summary>
     public bool m_willRedirectHome = true;
 
     static VCharacter Run => VCharacter.instance;
@@ -49,7 +49,8 @@ public sealed class VSplash : Behaviour
         foreach (var part in (ReadOnlySpan<SceneObject>)[Object, m_objectTitleTop, m_objectBG]) Tween.CancelAll(part);
         Tween.Alpha(m_objectTitleTop, 1, FadeInSeconds);
         Tween.Alpha(m_objectBG, 1, FadeInSeconds);
-        m_objectBG.Get<SpriteRenderer>().Color = m_listColors[Run.m_currentBGIndex].WithAlpha(m_objectBG.Get<SpriteRenderer>().Alpha);
+        var ground = m_objectBG.Get<SpriteRenderer>();
+        ground.Color = m_listColors[Run.m_currentBGIndex].WithAlpha(ground.Alpha);
 
         m_objectTitleTop.LocalScale = new Vector2(LargeTitle);
         Tween.Scale(m_objectTitleTop, SmallTitle, ShrinkSeconds).Eased(Ease.InCubic).Then(Enable);

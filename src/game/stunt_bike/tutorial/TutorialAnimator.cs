@@ -34,8 +34,8 @@ public sealed partial class TutorialAnimator : Behaviour
     {
         if (!IsRunning) return;
         m_labelNumber.UpdateLabel("");
-        foreach (var moving in (ReadOnlySpan<SceneObject>)[m_objectCar, m_objectHand, m_objectAccelerate.Object, m_objectBrake.Object])
-            Tween.CancelAll(moving);
+        ReadOnlySpan<SceneObject> moving = [m_objectCar, m_objectHand, m_objectAccelerate.Object, m_objectBrake.Object];
+        foreach (var part in moving) Tween.CancelAll(part);
 
         switch (tutorialPhase)
         {

@@ -21,8 +21,9 @@ static class FrontSteps
         return game;
     }
 
-    /// <summary>Riding, or waiting on the start line for the first press: the release of the button that led here leaves IDLE.</summary>
+    /// <summary>Riding, or on the start line before the first press, where the release of the last button left IDLE.</summary>
     public static bool IsInRun(this Play game) => game.State() is VGAME_STATE.START or VGAME_STATE.IDLE;
 
-    public static void WaitForHome(this Play game) => game.WaitUntil(() => game.State() == VGAME_STATE.HOME && !game.Sees("title card"));
+    public static void WaitForHome(this Play game) =>
+        game.WaitUntil(() => game.State() == VGAME_STATE.HOME && !game.Sees("title card"));
 }

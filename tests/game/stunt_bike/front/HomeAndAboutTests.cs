@@ -20,7 +20,8 @@ public sealed class HomeAndAboutTests
     {
         using var game = FrontSteps.AtHome(db => db.lastScore = 17);
         game.Tap("btn_about");
-        Assert.Superset(new HashSet<string> { "HOW TO RIDE", "Hold Right, D or Space", "Gritwheel!  Version 2.0" }, game.Texts.ToHashSet());
+        var texts = game.Texts.ToHashSet();
+        Assert.Superset(new HashSet<string> { "HOW TO RIDE", "Hold Right, D or Space", "Gritwheel!  Version 2.0" }, texts);
         Assert.False(game.Sees("btn_play"));
 
         game.Tap("btn_share");
