@@ -52,7 +52,7 @@ static class FrontShots
         game.Wait(1.2);
         studio.Snap(game, "start");
         game.WaitUntil(() => game.Sees("btn_play_simulated"), seconds: 40);
-        game.Wait(0.3);
+        game.Wait(1);
         studio.Snap(game, "round-over");
     }
 }

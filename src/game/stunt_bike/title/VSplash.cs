@@ -28,7 +28,7 @@ public sealed class VSplash : Behaviour
     public required AudioClip m_audioStart, m_audioAccelerate;
     public AudioClip? m_audioShow;
 
-    /// <summary>Where the card leads: home, or straight into a new run. Set by the run controller before it shows the card.</summary>
+    /// <summary>Where the card leads: home, or straight into a new run. The run controller sets it first.</summary>
     public bool m_willRedirectHome = true;
 
     static VCharacter Run => VCharacter.instance;

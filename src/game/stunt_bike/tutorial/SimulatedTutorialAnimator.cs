@@ -1,3 +1,4 @@
+using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Game.StuntBike.Run;
 
 namespace Gritwheel.Game.StuntBike.Tutorial;
@@ -13,6 +14,13 @@ public sealed class SimulatedTutorialAnimator : Behaviour
     const float WatchingSpeed = 1, HurriedSpeed = 1.35f;
     const float SpinWanted = 350;
 
+    // Past a whole turn by this much, the spin is let go, as a player lets go of the button: held until the landing,
+    // the bike would come down on its back.
+    const float LetGoPastTurn = 10, LetGoBefore = 90;
+
+    // Rolling back for a run-up stops this far from the tail of the platform, or the bike would roll off it.
+    const float ShortestTail = 1.6f;
+
     /// <summary>0 to 6. Even phases wait for a take-off, odd ones for a landing; the run controller moves them on.</summary>
     public int tutorialPhase;
 
@@ -22,6 +30,9 @@ public sealed class SimulatedTutorialAnimator : Behaviour
 
     /// <summary>The first round is over.</summary>
     public bool m_isRepeat;
+
+    int flipsBeforeSpin;
+    Tween? runUp;
 
     static VCharacter Run => VCharacter.instance;
 
@@ -53,6 +64,7 @@ public sealed class SimulatedTutorialAnimator : Behaviour
                 break;
             case 5:
                 Press();
+                flipsBeforeSpin = Run.m_flipCount;
                 Run.m_currentRotation = SpinWanted;
                 Run.Accelerate();
                 break;
@@ -73,6 +85,18 @@ public sealed class SimulatedTutorialAnimator : Behaviour
 
     protected override void OnFirstEnabled() => m_objectPlayButton.Hide();
 
+    protected override void OnFrame()
+    {
+        if (!Run.m_isTutorial) return;
+        var isRoundTheTurn = Run.m_flipCount > flipsBeforeSpin && Run.Object.LocalHeading is >= LetGoPastTurn and < LetGoBefore;
+        if (tutorialPhase == 5 && isRoundTheTurn) Run.m_currentRotation = 0;
+        if (runUp is { IsRunning: true } && IsAtTheTail())
+        {
+            runUp.Cancel();
+            AccelerateStep();
+        }
+    }
+
     void EndRound()
     {
         Dim();
@@ -87,13 +111,27 @@ public sealed class SimulatedTutorialAnimator : Behaviour
         Tween.Delay(Object, 0.65f, PlayTutorial);
     }
 
-    void AccelerateAfter(float seconds) => Tween.Delay(Object, seconds, () =>
+    void AccelerateAfter(float seconds) => runUp = Tween.Delay(Object, seconds, AccelerateStep);
+
+    void AccelerateStep()
     {
         if (!Run.m_isTutorial) return;
         Press();
         Run.Accelerate();
         Run.DragZero();
-    });
+    }
+
+    bool IsAtTheTail()
+    {
+        var platforms = VLevelManager.instance.m_listPlatformCache;
+        for (var index = platforms.Count - 1; index >= 0; index--)
+        {
+            if (platforms[index].Get<VPlatformChunk>().m_hasLanded)
+                return Run.Object.Position.X < platforms[index].Position.X + ShortestTail;
+        }
+
+        return false;
+    }
 
     void Dim()
     {

@@ -76,19 +76,22 @@ public sealed class HomeAndAboutTests
         Assert.Contains(game.Listen(1), sample => sample != 0);
     }
 
-    [Fact]
-    public void The_demo_rides_the_bike_by_itself_and_then_offers_a_run()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_demo_rides_the_bike_by_itself_round_after_round_and_then_offers_a_run(int seed)
     {
-        using var game = FrontSteps.AtHome();
+        using var game = Play.WithSave(db => db.tutorialCount = 4, setup: usual => usual with { Seed = seed });
+        game.WaitForHome();
         game.Tap("btn_about");
         game.Tap("btn_demo");
         Assert.Contains("hold to accelerate", game.Texts);
-        var start = game.Bike.Object.Position;
 
         game.WaitUntil(() => game.Sees("btn_play_simulated"), seconds: 60);
-        Assert.True(game.Bike.Object.Position.X > start.X + 10);
-        Assert.False(game.Bike.IsDead);
         Assert.False(game.Sees("btn_right"));
+        game.WaitUntil(() => game.Bike.IsDead || game.Bike.m_currentScore >= 6, seconds: 60);
+        Assert.False(game.Bike.IsDead);
         game.Tap("btn_play_simulated");
         game.WaitUntil(() => !game.Sees("title card"));
 
