@@ -25,72 +25,71 @@ public static class StuntScene
 
         var display = new RunDisplay();
         var menus = new MenuScreens();
-        var demo = TutorialScreens.Demo(display);
-        Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root, demo)
+        var screen = Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
             .With(new VGameScene { m_isPauseOnInterrupt = true });
 
-        bike.Body.Add(Controller(bike, view, display, menus, themes, demo));
+        var controller = bike.Body.Add(Controller(bike, view, display, menus, themes));
+        screen.With(controller.m_objectSimulatedTutorialPopup);
         App.Current.WarmArt([.. themes.Themes.Select(theme => $"backdrop/{theme.Name}"), "backdrop", "bikes"]);
     }
 
-    static VCharacter Controller(
-        BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes, SceneObject demo) => new()
-        {
-            m_listCar = [.. BikeRow.Load().Select(row => bike.Dressed(row, themes))],
-            m_rootCharacter = bike.Start,
-            m_rendererCar = bike.Look,
-            m_wheeljointBack = bike.BackJoint,
-            m_wheeljointFront = bike.FrontJoint,
-            m_particleWheel = bike.Dust,
-            m_particleCrash = bike.Debris,
-            m_objectFlag = bike.Pennant,
-            m_objectAura = bike.Aura,
+    static VCharacter Controller(BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes) => new()
+    {
+        m_listCar = [.. BikeRow.Load().Select(row => bike.Dressed(row, themes))],
+        m_rootCharacter = bike.Start,
+        m_rendererCar = bike.Look,
+        m_wheeljointBack = bike.BackJoint,
+        m_wheeljointFront = bike.FrontJoint,
+        m_particleWheel = bike.Dust,
+        m_particleCrash = bike.Debris,
+        m_objectFlag = bike.Pennant,
+        m_objectAura = bike.Aura,
 
-            m_cameraMain = view.Camera,
-            m_listParallax = view.Layers,
-            m_dataBGColor = [.. themes.Cycle.Select(themes.Named)],
-            m_labelPerfect = view.Award,
-            m_objectPerfectStar = view.Burst,
-            m_colorCurrency = AwardOnLight,
-            m_colorCurrencyLight = Palette.Star,
-            m_colorScore = Palette.Go,
-            m_colorScoreLight = Palette.Cream,
+        m_cameraMain = view.Camera,
+        m_listParallax = view.Layers,
+        m_dataBGColor = [.. themes.Cycle.Select(themes.Named)],
+        m_labelPerfect = view.Award,
+        m_objectPerfectStar = view.Burst,
+        m_colorCurrency = AwardOnLight,
+        m_colorCurrencyLight = Palette.Star,
+        m_colorScore = Palette.Go,
+        m_colorScoreLight = Palette.Cream,
 
-            m_rootScore = display.Score.Object,
-            m_labelScore = display.Score,
-            m_labelStyle = display.Stars,
-            m_objectPause = display.PauseButton,
-            m_rootPause = display.PauseScreen,
-            m_rootOnScreenButtons = display.Controls,
-            m_objectGameButton = display.KeyNames,
-            m_rendererAcc = display.Throttle,
-            m_rendererBrake = display.Brake,
-            m_objectTutorial = display.Hint,
-            m_objectTip = display.Tip,
+        m_rootScore = display.Score.Object,
+        m_labelScore = display.Score,
+        m_labelStyle = display.Stars,
+        m_objectPause = display.PauseButton,
+        m_rootPause = display.PauseScreen,
+        m_rootOnScreenButtons = display.Controls,
+        m_objectGameButton = display.KeyNames,
+        m_rendererAcc = display.Throttle,
+        m_rendererBrake = display.Brake,
+        m_objectTutorial = display.Hint,
+        m_objectTip = display.Tip,
 
-            m_rootSplash = menus.TitleCard,
-            m_scriptSplash = menus.TitleCard.Get<VSplash>(),
-            m_objectAnimatedTutorialPopup = menus.Tutorial,
-            m_objectSimulatedTutorialPopup = demo,
-            m_rootHome = menus.Home,
-            m_rootResults = menus.Results,
-            m_rootAbout = menus.About,
-            m_labelScore2 = menus.Score,
-            m_labelBestScore = menus.BestScore,
-            m_labelResultsStyle = menus.Style,
-            m_labelResultsStyleBest = menus.BestStyle,
-            m_objectNewUnlock = menus.NewUnlock,
-            m_imageSFX = menus.SoundIcon,
-            m_spriteSFXON = Sprite.Load("icons/sound_on"),
-            m_spriteSFXOFF = Sprite.Load("icons/sound_off"),
-            m_scriptTunerPopup = menus.Tuner,
+        m_rootSplash = menus.TitleCard,
+        m_scriptSplash = menus.TitleCard.Get<VSplash>(),
+        m_objectAnimatedTutorialPopup = menus.Tutorial,
+        m_objectSimulatedTutorialPopup = TutorialScreens.Demo(display),
+        m_rootHome = menus.Home,
+        m_rootResults = menus.Results,
+        m_rootAbout = menus.About,
+        m_labelScore2 = menus.Score,
+        m_labelBestScore = menus.BestScore,
+        m_labelResultsStyle = menus.Style,
+        m_labelResultsStyleBest = menus.BestStyle,
+        m_objectNewUnlock = menus.NewUnlock,
+        m_imageSFX = menus.SoundIcon,
+        m_spriteSFXON = Sprite.Load("icons/sound_on"),
+        m_spriteSFXOFF = Sprite.Load("icons/sound_off"),
+        m_scriptTunerPopup = menus.Tuner,
 
-            m_audioAccelerate = AudioClip.Load("ride/engine"),
-            m_audioOceans = AudioClip.Load("ride/sea"),
-            m_audioScore = AudioClip.Load("ride/land"),
-            m_audioScoreUp = AudioClip.Load("ride/best"),
-            m_audioScore2 = AudioClip.Load("ride/star"),
-            m_audioDie = AudioClip.Load("ride/crash"),
-            m_audioShow = AudioClip.Load("ui/show"),
-        };
+        m_audioAccelerate = AudioClip.Load("ride/engine"),
+        m_audioOceans = AudioClip.Load("ride/sea"),
+        m_audioScore = AudioClip.Load("ride/land"),
+        m_audioScoreUp = AudioClip.Load("ride/best"),
+        m_audioScore2 = AudioClip.Load("ride/star"),
+        m_audioDie = AudioClip.Load("ride/crash"),
+        m_audioShow = AudioClip.Load("ui/show"),
+    };
 }
