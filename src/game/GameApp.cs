@@ -1,6 +1,7 @@
 using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Device;
 using Gritwheel.Framework.Core;
+using Gritwheel.Framework.Core.Splash;
 using Gritwheel.Game.StuntBike.Scenes;
 
 namespace Gritwheel.Game;
@@ -41,10 +42,11 @@ public static class GameApp
         _ => [("Start", StartFramework)],
     };
 
+    // The splash loads the game's scene, held, and lets it take over when its animation says so.
     static void StartIntoNextScene()
     {
         StartFramework();
-        App.Current.Scene.LoadHeld(1).AllowActivation = true;
+        VuSplashScreen.Build("ride", "platforms", "bikes", "backdrop", "logo", "icons", "tutorial");
     }
 
     static void StartFramework()

@@ -58,7 +58,7 @@ public class AdsManagerTests
     [Fact]
     public void A_native_ad_that_fails_is_not_asked_for_again_until_the_next_run()
     {
-        using var game = Play.WithSave(db => db.tutorialCount = 4);
+        using var game = Play.WithSave(db => db.tutorialCount = 4, setup: usual => usual.WithAds());
         var ads = FlakyAds.Install(game);
         ads.Fail("NativeAds", times: 1);
         game.WaitUntilAdLoaded("Video");
@@ -167,7 +167,7 @@ public class AdsManagerTests
     [Fact]
     public void A_retry_with_an_interstitial_resets_the_run_after_the_ad_and_never_stops_on_the_pause_screen()
     {
-        using var game = Play.OnTheStartLine();
+        using var game = Play.OnTheStartLine(setup: usual => usual.WithAds());
         game.WaitUntilAdLoaded("Interstitial");
         game.Crash();
         game.WaitUntil(() => game.Bike.m_eState == VGAME_STATE.DIE);

@@ -10,7 +10,7 @@ public class NativeAdTests
     [Fact]
     public void The_native_ad_shows_only_with_the_results_and_its_button_opens_the_store_page()
     {
-        using var game = Play.OnTheStartLine();
+        using var game = Play.OnTheStartLine(setup: usual => usual.WithAds());
         game.WaitUntilAdLoaded("NativeAds");
         game.Wait(1);
         Assert.False(game.Sees("native_ad"));
@@ -33,7 +33,7 @@ public class NativeAdTests
     [Fact]
     public void Without_a_native_ad_the_results_show_no_empty_card()
     {
-        using var game = Play.WithSave(db => db.tutorialCount = 4);
+        using var game = Play.WithSave(db => db.tutorialCount = 4, setup: usual => usual.WithAds());
         var ads = FlakyAds.Install(game);
         ads.Fail("NativeAds", times: 2);
         game.StartRun();

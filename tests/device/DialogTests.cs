@@ -157,7 +157,7 @@ public class DialogTests
     [Fact]
     public void A_save_that_had_to_be_recovered_is_told_to_the_player_once()
     {
-        using var game = Play.WithSave(db => db.totalCoinsEarned = 50);
+        using var game = Play.WithSave(db => db.totalCoinsEarned = 50, setup: usual => usual.WithAds());
         game.QuitAndRestart();
         File.WriteAllText(game.Folder + "/Datastores/GameDb.xml", "<GameDb><totalCoinsEar");
         game.KillAndRestart();

@@ -23,7 +23,7 @@ public class InputTests
     [MemberData(nameof(Sheets))]
     public void No_key_or_click_reaches_the_run_beneath_a_sheet_and_closing_it_leaves_the_run_as_it_was(string sheet, bool pausesTheApp)
     {
-        using var game = Play.OnTheStartLine();
+        using var game = Play.OnTheStartLine(setup: usual => usual.WithAds());
         game.WaitUntilAdLoaded("Interstitial");
         game.WaitUntilAdLoaded("Video");
         Open(game, sheet);
@@ -58,7 +58,7 @@ public class InputTests
     [Fact]
     public void A_press_on_the_banner_does_not_reach_the_throttle_and_its_button_opens_the_store()
     {
-        using var game = Play.OnTheStartLine();
+        using var game = Play.OnTheStartLine(setup: usual => usual.WithAds());
         game.WaitUntilAdLoaded("Banner");
         game.Ads.ShowBanner();
         game.Step();

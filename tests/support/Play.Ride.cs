@@ -22,7 +22,7 @@ public sealed partial class Play
     public IEnumerable<VPlatformChunk> Platforms => Course.m_listPlatformCache.Select(platform => platform.Get<VPlatformChunk>());
 
     /// <summary>A player who knows the game, on the start deck, before the first press.</summary>
-    public static Play OnTheStartLine(Action<GameDb>? save = null, int seed = 1)
+    public static Play OnTheStartLine(Action<GameDb>? save = null, int seed = 1, Func<AppSetup, AppSetup>? setup = null)
     {
         var game = WithSave(
             db =>
@@ -30,7 +30,7 @@ public sealed partial class Play
                 db.tutorialCount = 4;
                 save?.Invoke(db);
             },
-            setup: usual => usual with { Seed = seed });
+            setup: usual => (setup?.Invoke(usual) ?? usual) with { Seed = seed });
         game.StartRun();
         return game;
     }

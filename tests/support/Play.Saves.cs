@@ -18,9 +18,16 @@ public sealed partial class Play
         }
     }
 
-    /// <summary>Launches a game for a returning player.</summary>
+    /// <summary>
+    /// Launches a game for a returning player, who plays without ads and has the promoted apps already, so that no
+    /// full-page ad comes between a test and its game. <see cref="SetupSteps.WithAds"/> brings both back.
+    /// </summary>
     public static Play WithSave(Action<GameDb> fill, GameKind kind = GameKind.Stunt, Func<AppSetup, AppSetup>? setup = null) =>
-        Launch(kind, usual => (setup?.Invoke(usual) ?? usual).WithSave(fill));
+        Launch(kind, usual =>
+        {
+            var adFree = usual.WithSetting("NoAds", "true").WithSetting("InstalledApps", SetupSteps.PromotedApps);
+            return (setup?.Invoke(adFree) ?? adFree).WithSave(fill);
+        });
 
     /// <summary>The framework's services, started, with no game on top.</summary>
     public static Play Services(Func<AppSetup, AppSetup>? setup = null) => Scene(() =>

@@ -23,16 +23,12 @@ public sealed partial class Play
         WaitUntil(() => Results.m_currentIndex >= 3 || SeesShop);
     }
 
-    /// <summary>
-    /// After a retry, and the interstitial that it may show, the title card leads into the run. A card that is only a picture, with no behaviour of its own,
-    /// cannot: then this step does its part, as the card's end would.
-    /// </summary>
+    /// <summary>After a retry, and the interstitial that it may show, the title card leads into the run.</summary>
     public void IntoTheNextRun()
     {
         WaitUntil(() => !Bike.m_rootResults.IsActive || Sees("ad_continue"));
         if (Sees("ad_continue")) Tap("ad_continue");
         WaitUntil(() => !Bike.m_rootResults.IsActive);
-        if (Bike.m_eState == VGAME_STATE.SPLASH && Bike.m_rootSplash.Behaviours.Count == 0) Bike.StartGame();
         WaitUntil(() => Bike.m_eState == VGAME_STATE.START);
     }
 

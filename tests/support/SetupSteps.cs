@@ -7,6 +7,12 @@ namespace Gritwheel.Tests.Support;
 /// <summary>What a test can arrange before the app starts.</summary>
 public static class SetupSteps
 {
+    /// <summary>The packages of the apps that the sample server promotes.</summary>
+    public const string PromotedApps = "com.quenmarl.games.zamblo,com.quenmarl.games.quarl2";
+
+    /// <summary>House ads and cross-promotion as a new player meets them.</summary>
+    public static AppSetup WithAds(this AppSetup setup) => setup.WithSetting("NoAds", "false").WithSetting("InstalledApps", "");
+
     public static AppSetup WithSetting(this AppSetup setup, string name, string value) =>
         setup with { Settings = new Dictionary<string, string>(setup.Settings) { [name] = value } };
 

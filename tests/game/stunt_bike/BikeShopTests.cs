@@ -80,7 +80,7 @@ public sealed class BikeShopTests
     [Fact]
     public void A_video_watched_to_the_end_unlocks_the_bike_it_was_started_for_and_it_is_saved_at_once()
     {
-        using var game = Play.OnTheStartLine(db => (db.gameResultsCurrentCar, db.totalCoinsEarned) = (NoTarget, 7));
+        using var game = Play.OnTheStartLine(db => (db.gameResultsCurrentCar, db.totalCoinsEarned) = (NoTarget, 7), setup: usual => usual.WithAds());
         game.RideToResults();
         game.WaitUntil(() => AdsManager.instance!.isRewardVideoAvaiable());
         var balance = game.Save.TotalCoins;

@@ -27,7 +27,7 @@ public sealed class ResultsTests
         game.Crash();
         game.WaitUntil(() => game.SeesResults);
         var balance = game.Save.TotalCoins;
-        Assert.InRange(balance, 101, 169);
+        Assert.True(balance is >= 101 and <= 169, $"balance {balance}, score {game.Save.lastScore}");
 
         var counts = new List<int>();
         while (game.Results.m_currentIndex < 3)
@@ -58,14 +58,14 @@ public sealed class ResultsTests
         game.Step(2);
 
         Assert.Contains($"I got {game.Save.lastScore} points", game.Host.Clipboard);
-        Assert.True(game.Save.lastScore >= 2);
+        Assert.True(game.Save.lastScore >= 2, $"score {game.Save.lastScore}");
         Assert.True(File.Exists(Path.Combine(game.Folder, "Screenshot.png")));
     }
 
     [Fact]
     public void A_retry_counts_the_game_and_shows_an_interstitial_that_is_ready_but_not_twice_within_20_seconds()
     {
-        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99);
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99, setup: usual => usual.WithAds());
         game.RideToResults(new Reverser());
         game.WaitUntil(() => AdsManager.instance!.isInterstalAdsReady());
         game.Press(Key.Enter);

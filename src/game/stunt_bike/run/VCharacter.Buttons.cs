@@ -8,7 +8,13 @@ public sealed partial class VCharacter
     public void OnButtonDown(QButton button)
     {
         var name = button.Object.Name;
-        if (m_isTutorial || IsInMenus) return;
+        if (m_isTutorial)
+        {
+            PressTutorialButton(name);
+            return;
+        }
+
+        if (IsInMenus) return;
         if (name is "btn_pause" or "btn_play_pause" or "btn_tuner" or "btn_shop" or "btn_play" or "btn_rate") return;
 
         if (name == "btn_left") Hold(m_rendererBrake, BrakeSpin, BrakeDrive);
@@ -59,6 +65,7 @@ public sealed partial class VCharacter
             case "btn_tutorial_home": TutorialButton(); break;
             case "btn_about": OpenAbout(); break;
             case "btn_about_back": CloseAbout(); break;
+            case "btn_demo": WatchDemo(); break;
             case "btn_play": PlayButton(); break;
             default: return false;
         }

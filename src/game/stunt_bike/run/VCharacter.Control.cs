@@ -75,6 +75,7 @@ public sealed partial class VCharacter
 
     void Drive()
     {
+        if (DemoLanded()) return;
         m_rigidbodyWheel.AngularVelocity = m_currentSpeed * m_currentDirection;
         m_particleWheel.Play();
         RevEngine();
@@ -82,6 +83,7 @@ public sealed partial class VCharacter
 
     void Spin()
     {
+        DemoTookOff();
         m_particleWheel.Stop();
         body.AngularVelocity = m_currentRotation * m_scriptTunerPopup.GetFloat("rotation");
         body.AngularDrag = 0;

@@ -32,6 +32,7 @@ public sealed partial class VCharacter
         RecordStyle();
         m_currentRetry++;
         m_numberTipTries++;
+        StopDemo();
 
         BreakApart();
         m_particleCrash.Play();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Framework.Core;
+using Gritwheel.Framework.Core.Native;
 using Gritwheel.Game.StuntBike.Shop;
 
 namespace Gritwheel.Game.StuntBike.Run;
@@ -27,13 +28,6 @@ public sealed partial class VCharacter
         else EnableTutorial();
         PlayShowSound();
         AdsManager.instance?.RequestNativeADS();
-    }
-
-    public void EnableTutorial()
-    {
-        m_numberTries++;
-        Db.tutorialCount++;
-        StartGame();
     }
 
     public void TutorialButton()
@@ -84,26 +78,28 @@ public sealed partial class VCharacter
         PlayShowSound();
     }
 
-    public void ShareButton()
-    {
-        var message = string.Format(CultureInfo.InvariantCulture, VuConstantTech.VuNativeShareMessage, Db.lastScore);
-        Vu.Share.TakeScreenshotAndShare(message, VuConstantTech.VuNativeShareUrl);
-    }
+    public void ShareButton() =>
+        Vu.Share.TakeScreenshotAndShare(
+            string.Format(CultureInfo.InvariantCulture, VuConstantTech.VuNativeShareMessage, Db.lastScore),
+            VuConstantTech.VuNativeShareUrl);
 
-    public void RateButton()
-    {
-    }
+    public void RateButton() => Vu.RateUs.ShowNonincentRateUs();
 
     void CountGame()
     {
         var count = App.Preferences.GetInt(GameCountKey) + 1;
         App.Preferences.SetInt(GameCountKey, count);
-        AnalyticsManager.LogEvent("GameStart", new Dictionary<string, string> { ["LevelCount"] = count.ToString(CultureInfo.InvariantCulture) });
+        AnalyticsManager.LogEvent("GameStart", new Dictionary<string, string>
+        {
+            ["LevelCount"] = count.ToString(CultureInfo.InvariantCulture),
+        });
     }
 
     void LeaveRun(bool toHome)
     {
         isLeavingRun = true;
+        StopDemo();
+        m_scriptSplash.m_willRedirectHome = toHome;
         m_rootSplash.Show();
         m_eState = VGAME_STATE.SPLASH;
         RunAtPlaySpeed();

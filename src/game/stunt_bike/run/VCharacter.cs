@@ -46,6 +46,7 @@ public sealed partial class VCharacter : Behaviour
     public void Reset()
     {
         isLeavingRun = false;
+        StopDemo();
         RunAtPlaySpeed();
         hasUnlocked = -1;
         m_currentBGIndex = 1;

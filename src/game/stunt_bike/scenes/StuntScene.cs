@@ -1,5 +1,6 @@
 using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Game.StuntBike.Shop;
+using Gritwheel.Game.StuntBike.Title;
 using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Scenes;
@@ -25,13 +26,14 @@ public static class StuntScene
 
         var display = new RunDisplay();
         var menus = new MenuScreens();
-        Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
+        var screen = Group("VGameScene", display.Root, display.PauseScreen, display.Balance, menus.Root)
             .With(new VGameScene { m_isPauseOnInterrupt = true });
         var bikes = BikeRow.Load();
         var shop = ShopScreen.Build(bikes, view.Camera, menus.Home, menus.ResultsScreen.Content);
         menus.ResultsScreen.Behaviour(shop);
 
-        bike.Body.Add(Controller(bikes, bike, view, display, menus, themes));
+        var controller = bike.Body.Add(Controller(bikes, bike, view, display, menus, themes));
+        screen.With(controller.m_objectSimulatedTutorialPopup);
         App.Current.WarmArt([.. themes.Themes.Select(theme => $"backdrop/{theme.Name}"), "backdrop", "bikes"]);
     }
 
@@ -70,6 +72,9 @@ public static class StuntScene
         m_objectTip = display.Tip,
 
         m_rootSplash = menus.TitleCard,
+        m_scriptSplash = menus.TitleCard.Get<VSplash>(),
+        m_objectAnimatedTutorialPopup = menus.Tutorial,
+        m_objectSimulatedTutorialPopup = TutorialScreens.Demo(display),
         m_rootHome = menus.Home,
         m_rootResults = menus.Results,
         m_rootAbout = menus.About,

@@ -1,5 +1,6 @@
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Services.CrossSell;
+using Gritwheel.Tests.Game.StuntBike.Front;
 using Gritwheel.Tests.Server;
 using Gritwheel.Tests.Support;
 using static Gritwheel.Tests.Framework.Services.CrossSell.CrossSellDocuments;
@@ -45,6 +46,7 @@ public class CrossSellTests
     public void On_a_fresh_install_the_ad_shows_on_the_home_screen_once_its_schedule_is_due()
     {
         using var game = Play.Launch();
+        game.WaitForHome();
         game.WaitForPictures(2);
         game.Bike.HomeScene_OnShow();
         game.Wait(1);

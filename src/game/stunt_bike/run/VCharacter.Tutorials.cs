@@ -1,0 +1,93 @@
+using Gritwheel.Game.StuntBike.Title;
+using Gritwheel.Game.StuntBike.Tutorial;
+
+namespace Gritwheel.Game.StuntBike.Run;
+
+// The title card, and the two tutorials: the pages of a first play, and the demo that rides the real bike by itself.
+public sealed partial class VCharacter
+{
+    const int LastPage = 2;
+
+    public required VSplash m_scriptSplash;
+    public required SceneObject m_objectAnimatedTutorialPopup, m_objectSimulatedTutorialPopup;
+
+    TutorialAnimator Pages => m_objectAnimatedTutorialPopup.Get<TutorialAnimator>();
+    SimulatedTutorialAnimator Demo => m_objectSimulatedTutorialPopup.Get<SimulatedTutorialAnimator>();
+
+    public void EnableTutorial()
+    {
+        m_isTutorial = true;
+        m_numberTries++;
+        Pages.tutorialPhase = 0;
+        m_objectAnimatedTutorialPopup.Show();
+        Pages.PlayTutorial();
+        Db.tutorialCount++;
+    }
+
+    /// <summary>From the about screen: the bike on the start line rides by itself while the demo says what it does.</summary>
+    public void WatchDemo()
+    {
+        CloseAbout();
+        HomeScene_OnHide();
+        m_isTutorial = true;
+        Demo.Reset();
+        m_objectSimulatedTutorialPopup.Show();
+        StartGame();
+        Demo.PlayTutorial();
+        PlayShowSound();
+    }
+
+    // While a tutorial runs, only its own buttons count.
+    void PressTutorialButton(string name)
+    {
+        if (name == "btn_play_tutorial" && Pages.tutorialPhase >= LastPage) FinishPages();
+        else if (name == "btn_play_tutorial") TurnPage(1);
+        else if (name == "btn_play_tutorial_back" && Pages.tutorialPhase <= LastPage) TurnPage(-1);
+        else if (name == "btn_play_simulated") FinishDemo();
+    }
+
+    void TurnPage(int by)
+    {
+        Pages.tutorialPhase += by;
+        Pages.PlayTutorial();
+    }
+
+    void FinishPages()
+    {
+        m_objectAnimatedTutorialPopup.Hide();
+        StartGame();
+        Pages.CancelAll();
+        m_isTutorial = false;
+    }
+
+    void FinishDemo()
+    {
+        StopDemo();
+        Retry();
+    }
+
+    // A crash or a reset ends the demo, and its delayed steps do nothing once the flag is down.
+    void StopDemo()
+    {
+        if (!m_objectSimulatedTutorialPopup.IsActive) return;
+        m_isTutorial = false;
+        Demo.Reset();
+        m_objectSimulatedTutorialPopup.Hide();
+    }
+
+    /// <summary>On the ground with a button held. True when the demo took the landing: nothing is driven this frame.</summary>
+    bool DemoLanded()
+    {
+        if (!m_isTutorial || Demo.tutorialPhase is not (1 or 3 or 5)) return false;
+        Demo.tutorialPhase++;
+        Demo.PlayTutorial();
+        return true;
+    }
+
+    void DemoTookOff()
+    {
+        if (!m_isTutorial || Demo.tutorialPhase is not (0 or 2 or 4)) return;
+        Demo.tutorialPhase++;
+        Demo.PlayTutorial();
+    }
+}
