@@ -84,6 +84,7 @@ public sealed class ResultsScreen
         m_objectUnlockRoot = unlockRoot,
         m_scriptShop = shopScreen,
         m_rendererCar = targetBike,
+        m_labelPrice = shopScreen.m_labelPrice,
     });
 
     static SceneObject Caption(string text) => Look.Text(text, 0.42f, Palette.Muted);
