@@ -24,8 +24,9 @@ public sealed partial class Play
     }
 
     /// <summary>
-    /// After a retry, and the interstitial that it may show, the title card leads into the run. A card that is only a picture, with no behaviour of its own,
-    /// cannot: then this step does its part, as the card's end would.
+    /// After a retry, and the interstitial that it may show, the title card leads into the run; after going home, the
+    /// play button does. A card that is only a picture, with no behaviour of its own, cannot: then this step does its
+    /// part, as the card's end would.
     /// </summary>
     public void IntoTheNextRun()
     {
@@ -33,7 +34,8 @@ public sealed partial class Play
         if (Sees("ad_continue")) Tap("ad_continue");
         WaitUntil(() => !Bike.m_rootResults.IsActive);
         if (Bike.m_eState == VGAME_STATE.SPLASH && Bike.m_rootSplash.Behaviours.Count == 0) Bike.StartGame();
-        WaitUntil(() => Bike.m_eState == VGAME_STATE.START);
+        WaitUntil(() => Bike.m_eState == VGAME_STATE.START || Sees("btn_play"));
+        if (Bike.m_eState != VGAME_STATE.START) StartRun();
     }
 
     /// <summary>From a full bar to the open crate, once it has landed.</summary>
