@@ -23,13 +23,14 @@ public sealed partial class Play
         WaitUntil(() => Results.m_currentIndex >= 3 || SeesShop);
     }
 
-    /// <summary>After a retry, and the interstitial that it may show, the title card leads into the run.</summary>
+    /// <summary>After a retry, and the interstitial that it may show, the title card leads into the run; after going home, the play button does.</summary>
     public void IntoTheNextRun()
     {
         WaitUntil(() => !Bike.m_rootResults.IsActive || Sees("ad_continue"));
         if (Sees("ad_continue")) Tap("ad_continue");
         WaitUntil(() => !Bike.m_rootResults.IsActive);
-        WaitUntil(() => Bike.m_eState == VGAME_STATE.START);
+        WaitUntil(() => Bike.m_eState == VGAME_STATE.START || Sees("btn_play"));
+        if (Bike.m_eState != VGAME_STATE.START) StartRun();
     }
 
     /// <summary>From a full bar to the open crate, once it has landed.</summary>

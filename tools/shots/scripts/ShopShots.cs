@@ -43,7 +43,9 @@ static class ShopShots
         using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.gameResultsCurrentCar) = (164, 99));
         game.RideToResults();
         game.Tap("btn_shop");
-        foreach (var (bike, moment) in new[] { (1, "owned"), (2, "video"), (3, "score-goal"), (4, "stars") })
+        game.Wait(1.5);
+        studio.Snap(game, "owned");
+        foreach (var (bike, moment) in new[] { (1, "first-for-stars"), (2, "video"), (3, "score-goal"), (4, "stars") })
         {
             while (game.FocusedBike() < bike) game.Press(Key.Right);
             studio.Snap(game, moment);

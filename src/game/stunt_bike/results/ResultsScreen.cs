@@ -32,7 +32,7 @@ public sealed class ResultsScreen
             Box(BarWidth, BarHeight, Palette.Star).At(BarLeft + BarWidth / 2, 0)
                 .With(new ProgressFill { Progress = progress, Size = new Vector2(BarWidth, BarHeight) }),
             Label("", LABEL_SIZE.SMALL, 2.3f, Palette.Ink, LABEL_FONT.SECONDARY, TextAnchor.MiddleLeft)
-                .At(BarLeft, -0.95f).Fitted(BarWidth + 0.6f).As(out toGo),
+                .At(BarLeft, -0.95f).Fitted(BarWidth + 0.3f).As(out toGo),
             BikePicture.Make(out targetBike).Scaled(0.62f).At(3.3f, -0.35f));
 
         card = Look.Card(CardWidth, CardHeight,
@@ -89,6 +89,7 @@ public sealed class ResultsScreen
         m_objectUnlockRoot = unlockRoot,
         m_scriptShop = shopScreen,
         m_rendererCar = targetBike,
+        m_labelPrice = shopScreen.m_labelPrice,
     });
 
     static SceneObject Caption(string text) => Look.Text(text, 0.42f, Palette.Muted);

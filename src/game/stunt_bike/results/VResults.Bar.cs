@@ -116,7 +116,7 @@ public sealed partial class VResults
         Execute(sounds: false);
         m_objectProgressRoot.Hide();
         m_isAnimating = false;
-        m_labelPrice?.UpdateLabel(carPrice);
+        m_labelPrice.UpdateLabel(carPrice);
 
         var bike = VCharacter.instance;
         bike.m_currentCarPrice = carPrice;

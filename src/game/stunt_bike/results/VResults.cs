@@ -49,7 +49,7 @@ public sealed partial class VResults : Behaviour
     public required SpriteRenderer m_rendererCar;
 
     /// <summary>The target's price, written when the shop opens.</summary>
-    public QLabel? m_labelPrice;
+    public required QLabel m_labelPrice;
 
     public int m_currentIndex;
     public float pricePercentage;

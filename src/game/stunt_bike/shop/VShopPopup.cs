@@ -133,9 +133,9 @@ public sealed partial class VShopPopup : QPopupScene
         foreach (var (index, bike) in Bikes.Index()) Style(m_listDefault[index], bike);
         Cover();
 
-        var bikeRider = VCharacter.instance;
-        var isNew = bikeRider.hasUnlocked >= 0;
-        var focus = Math.Clamp(isNew ? bikeRider.hasUnlocked : bikeRider.m_currentCar, 0, Bikes.Count - 1);
+        var rider = VCharacter.instance;
+        var isNew = rider.hasUnlocked >= 0;
+        var focus = Math.Clamp(isNew ? rider.hasUnlocked : rider.m_currentCar, 0, Bikes.Count - 1);
         m_labelNewUnlock.Text = isNew ? "New Bike Unlocked!" : "New Bike to Unlock!";
         m_objectNewBike.SetActive(isNew);
 
