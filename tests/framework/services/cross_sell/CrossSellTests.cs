@@ -221,6 +221,22 @@ public class CrossSellTests
     }
 
     [Fact]
+    public void An_app_without_a_picture_holds_up_the_next_cycle_until_it_is_installed()
+    {
+        using var game = Play.Services(setup => setup.WithFile("/server" + LivePath,
+            Document("*: zamblo, broken", App("zamblo", Picture()), App("broken", "{server}/files/none.jpg"))));
+        game.WaitForPictures(1);
+
+        Assert.Equal(["zamblo", null], Enumerable.Range(0, 2).Select(_ => game.ShowAndClose()));
+        game.Step();
+        game.Install("example.broken");
+        game.LeaveAndReturn();
+        game.Step();
+
+        Assert.Equal("zamblo", game.ShowAndClose());
+    }
+
+    [Fact]
     public void Clearing_the_data_starts_again_from_a_fresh_install()
     {
         using var game = Play.Services();
