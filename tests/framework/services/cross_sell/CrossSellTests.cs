@@ -1,3 +1,4 @@
+using Gritwheel.Device;
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Services.CrossSell;
 using Gritwheel.Tests.Server;
@@ -56,6 +57,24 @@ public class CrossSellTests
 
         Assert.Equal("zamblo", game.ShownApp());
         Assert.Equal(1, game.State("zamblo").impressionCount);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, "zamblo-portrait.jpg")]
+    [InlineData(1920, 1080, "zamblo-landscape.jpg")]
+    public void The_picture_follows_the_screen_as_it_was_at_start_up(int width, int height, string picture)
+    {
+        using var game = Play.Scene(() =>
+        {
+            var app = Gritwheel.Engine.App.Current;
+            app.Screen.Resize(width, height);
+            DesktopDevice.Install(app);
+            new SceneObject("VuRoot").Add(new VuRoot());
+        });
+        game.WaitForPictures(2);
+
+        Assert.Equal(picture, game.State("zamblo").fullAdFilename);
+        Assert.Equal("zamblo", game.ShowAndClose());
     }
 
     [Fact]
