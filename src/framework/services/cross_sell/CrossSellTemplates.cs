@@ -26,7 +26,7 @@ public static class CrossSellTemplates
             Box(size.X + 2 * Border, size.Y + 2 * Border, Palette.Cream, Corner));
         var opening = new SceneObject("btn_cross_sell_open").With(picture, open);
 
-        // Made after the picture's button, so that it takes the fingers on the corner where the two meet.
+        // Made after the picture's button, so that it takes the fingers on the corner where the two meet. The view binds both.
         var close = Look.IconSlab("close", Palette.Go, CloseSide, CloseSide * 0.94f).OnClick("btn_cross_sell_close", () => { });
         var image = Group("cross_sell_ad", card, opening, close.At(size.X / 2 - CloseInset, size.Y / 2 - CloseInset));
         var view = Group("view", Group("layout", shade, image).Scaled(VuCanvas.LookScale)).With(canvas);

@@ -13,6 +13,9 @@ public sealed partial class VuCrossSell
     void LoadDb()
     {
         db = Vu.Datastore.GetModel<VuCrossSellDb>();
+
+        // A stored list that reads as nil, or holds a nil entry, is as good as none.
+        db.appData = [.. db.appData?.OfType<CsAppData>() ?? []];
         while (db.dbCrossSellDsVersion < AppCrossSellDsVersion)
         {
             if (db.dbCrossSellDsVersion != 0) db.dbCrossSellDsVersion = 1;

@@ -12,8 +12,6 @@ public sealed class VuCrossSellPrefabScript : Behaviour
 
     const float OpenDelaySeconds = 0.3f, GrowSeconds = 0.5f, TappedSeconds = 0.5f, ShrinkSeconds = 0.2f;
 
-    bool isClosing;
-
     public required Canvas canvas { get; init; }
 
     /// <summary>All that shows; hidden while no ad is open.</summary>
@@ -24,14 +22,16 @@ public sealed class VuCrossSellPrefabScript : Behaviour
     /// <summary>Scaled by the animations, with the buttons on it.</summary>
     public required SceneObject adImage { get; init; }
 
+    /// <summary>Where the picture is drawn; at its full size it covers the reference layout.</summary>
+    public required SpriteRenderer picture { get; init; }
+
     public required CanvasButton closeBtn { get; init; }
     public required CanvasButton openBtn { get; init; }
 
     /// <summary>Set by the first tap on the picture of one opening, which blocks the others.</summary>
     public bool isOpenClicked;
 
-    /// <summary>Where the picture is drawn; at its full size it covers the reference layout.</summary>
-    public required SpriteRenderer picture { get; init; }
+    bool isClosing;
 
     public void SetAdImageSprite(Sprite? sprite) => picture.Sprite = sprite;
 

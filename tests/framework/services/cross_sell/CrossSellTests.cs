@@ -1,3 +1,4 @@
+using Gritwheel.Device;
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Services.CrossSell;
 using Gritwheel.Tests.Game.StuntBike.Front;
@@ -58,6 +59,24 @@ public class CrossSellTests
 
         Assert.Equal("zamblo", game.ShownApp());
         Assert.Equal(1, game.State("zamblo").impressionCount);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, "zamblo-portrait.jpg")]
+    [InlineData(1920, 1080, "zamblo-landscape.jpg")]
+    public void The_picture_follows_the_screen_as_it_was_at_start_up(int width, int height, string picture)
+    {
+        using var game = Play.Scene(() =>
+        {
+            var app = Gritwheel.Engine.App.Current;
+            app.Screen.Resize(width, height);
+            DesktopDevice.Install(app);
+            new SceneObject("VuRoot").Add(new VuRoot());
+        });
+        game.WaitForPictures(2);
+
+        Assert.Equal(picture, game.State("zamblo").fullAdFilename);
+        Assert.Equal("zamblo", game.ShowAndClose());
     }
 
     [Fact]
@@ -220,6 +239,22 @@ public class CrossSellTests
         Assert.Null(game.ShowAndClose());
         game.Step();
         Assert.Equal("quarl2", game.ShowAndClose());
+    }
+
+    [Fact]
+    public void An_app_without_a_picture_holds_up_the_next_cycle_until_it_is_installed()
+    {
+        using var game = Play.Services(setup => setup.WithFile("/server" + LivePath,
+            Document("*: zamblo, broken", App("zamblo", Picture()), App("broken", "{server}/files/none.jpg"))));
+        game.WaitForPictures(1);
+
+        Assert.Equal(["zamblo", null], Enumerable.Range(0, 2).Select(_ => game.ShowAndClose()));
+        game.Step();
+        game.Install("example.broken");
+        game.LeaveAndReturn();
+        game.Step();
+
+        Assert.Equal("zamblo", game.ShowAndClose());
     }
 
     [Fact]
