@@ -9,7 +9,7 @@ public class AdsManagerTests
     const double Retry = 6;
 
     [Fact]
-    public void The_ads_are_asked_for_only_after_the_first_request_has_reached_the_configuration_server()
+    public void The_ads_start_after_a_first_request_to_the_configuration_server_and_report_each_step_in_order()
     {
         var asked = new List<string>();
         using var game = Play.Launch(setup: usual => usual with { WebHandler = new Recording(usual.WebHandler!, asked) });
