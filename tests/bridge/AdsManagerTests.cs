@@ -116,6 +116,20 @@ public class AdsManagerTests
     }
 
     [Fact]
+    public void Asking_whether_an_interstitial_is_ready_asks_for_one_each_time_none_is_loaded_but_never_before_the_start()
+    {
+        using var game = Play.Launch();
+        Assert.False(game.Ads.isInterstalAdsReady());
+        game.WaitUntil(() => game.AdReports("Interstitial").Count > 0);
+
+        for (var i = 0; i < 3; i++) Assert.False(game.Ads.isInterstalAdsReady());
+        Assert.Equal(4, game.AdReports("Interstitial").Count(report => report == "LoadAds"));
+        game.WaitUntilAdLoaded("Interstitial");
+        Assert.True(game.Ads.isInterstalAdsReady());
+        Assert.Equal(4, game.AdReports("Interstitial").Count(report => report == "LoadAds"));
+    }
+
+    [Fact]
     public void A_waiting_native_ad_and_the_fifteen_seconds_after_one_loaded_hold_back_the_next_request()
     {
         using var game = Play.Launch();
@@ -178,7 +192,7 @@ public class AdsManagerTests
         game.Wait(1);
         Assert.True(game.App.IsPaused);
         Assert.NotEqual(0, game.Bike.m_currentScore);
-        game.Tap("ad_continue");
+        game.Press(Key.Enter);
         for (var frame = 0; frame < 120; frame++)
         {
             game.Step();
