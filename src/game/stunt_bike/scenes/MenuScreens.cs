@@ -22,6 +22,6 @@ sealed class MenuScreens
             Label("0", LABEL_SIZE.LARGE).At(2, 1).As(out Style),
             Label("", LABEL_SIZE.MEDIUM).At(2, 0).As(out BestStyle),
             Group("new bike").As(out NewUnlock),
-            NativeAdCard.Build().At(0, 8.4f)).Hidden().As(out Results),
+            NativeAdCard.Build().At(0, 8.5f)).Hidden().As(out Results),
         Group("about").Hidden().As(out About)).OnCanvas(SORTING_LAYER.UI, order: 10);
 }
