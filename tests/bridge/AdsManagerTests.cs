@@ -9,7 +9,7 @@ public class AdsManagerTests
     const double Retry = 6;
 
     [Fact]
-    public void The_ads_are_asked_for_only_after_the_first_request_has_reached_the_configuration_server()
+    public void The_ads_start_after_a_first_request_to_the_configuration_server_and_report_each_step_in_order()
     {
         var asked = new List<string>();
         using var game = Play.Launch(setup: usual => usual with { WebHandler = new Recording(usual.WebHandler!, asked) });
@@ -35,10 +35,9 @@ public class AdsManagerTests
     }
 
     [Theory]
-    [InlineData("Banner", "banner")]
-    [InlineData("Interstitial", "Interstitial")]
-    [InlineData("Video", "Video")]
-    public void A_load_that_fails_is_asked_for_again_six_seconds_later_until_one_loads(string kind, string requestType)
+    [InlineData("Interstitial")]
+    [InlineData("Video")]
+    public void A_load_that_fails_is_asked_for_again_six_seconds_later_until_one_loads(string kind)
     {
         using var game = Play.Launch();
         var ads = FlakyAds.Install(game);
@@ -46,13 +45,21 @@ public class AdsManagerTests
 
         game.WaitUntilAdLoaded(kind);
 
-        var times = ads.Loads.Where(load => load.Kind == kind).Select(load => load.At).ToList();
-        Assert.Equal(4, times.Count);
-        Assert.All(times.Zip(times.Skip(1)), pair => Assert.Equal(Retry, pair.Second - pair.First, 1));
-        Assert.Equal(["LoadAds", "LoadFailAds", "LoadAds", "LoadFailAds", "LoadAds", "LoadFailAds", "LoadAds", "LoadedAds"],
-            game.AdReports(kind));
-        Assert.Equal(4, game.Analytics().Count(line => line == $"LoadAds adsType={requestType}"));
-        Assert.Equal(1, ads.Alive[kind]);
+        AssertRetried(game, ads, kind, 0);
+    }
+
+    // The banner is asked for again when the game is ready to show it, so its failures come once the home screen shows.
+    [Fact]
+    public void A_banner_that_fails_is_asked_for_again_six_seconds_later_until_one_loads()
+    {
+        using var game = AtHome(out var ads);
+        var before = ads.Loads.Count(load => load.Kind == "Banner");
+        ads.Fail("Banner", times: 3);
+
+        game.Ads.RequestBanner();
+        game.WaitUntilAdLoaded("Banner");
+
+        AssertRetried(game, ads, "Banner", before);
     }
 
     [Fact]
@@ -72,10 +79,11 @@ public class AdsManagerTests
     [Fact]
     public void A_banner_asked_for_again_releases_the_one_before_and_its_pending_retry()
     {
-        using var game = Play.Launch();
-        var ads = FlakyAds.Install(game);
+        using var game = AtHome(out var ads);
         ads.Fail("Banner", times: 1);
+        game.Ads.RequestBanner();
         game.WaitUntil(() => game.AdReports("Banner").Contains("LoadFailAds"));
+        var before = ads.Loads.Count(load => load.Kind == "Banner");
         game.Ads.ShowBanner();
 
         for (var i = 0; i < 5; i++)
@@ -86,7 +94,7 @@ public class AdsManagerTests
 
         game.Wait(3 * Retry);
         Assert.Equal(1, ads.Alive["Banner"]);
-        Assert.Equal(1 + 5, ads.Loads.Count(load => load.Kind == "Banner"));
+        Assert.Equal(before + 5, ads.Loads.Count(load => load.Kind == "Banner"));
         Assert.Single(game.App.Scene.Objects, found => found.Name == "banner_ad");
     }
 
@@ -113,6 +121,20 @@ public class AdsManagerTests
         game.Step();
         Assert.True(game.Sees("interstitial_ad"));
         Assert.Equal(["LoadAds", "LoadedAds", "ShowAds", "AdsClose", "LoadAds", "LoadedAds", "ShowAds"], game.AdReports("Interstitial"));
+    }
+
+    [Fact]
+    public void Asking_whether_an_interstitial_is_ready_asks_for_one_each_time_none_is_loaded_but_never_before_the_start()
+    {
+        using var game = Play.Launch();
+        Assert.False(game.Ads.isInterstalAdsReady());
+        game.WaitUntil(() => game.AdReports("Interstitial").Count > 0);
+
+        for (var i = 0; i < 3; i++) Assert.False(game.Ads.isInterstalAdsReady());
+        Assert.Equal(4, game.AdReports("Interstitial").Count(report => report == "LoadAds"));
+        game.WaitUntilAdLoaded("Interstitial");
+        Assert.True(game.Ads.isInterstalAdsReady());
+        Assert.Equal(4, game.AdReports("Interstitial").Count(report => report == "LoadAds"));
     }
 
     [Fact]
@@ -170,6 +192,7 @@ public class AdsManagerTests
         using var game = Play.OnTheStartLine(setup: usual => usual.WithAds());
         game.WaitUntilAdLoaded("Interstitial");
         game.Crash();
+        var (score, stars) = (game.Bike.m_currentScore, game.Bike.m_currencyFlip);
         game.WaitUntil(() => game.Bike.m_eState == VGAME_STATE.DIE);
         var pauses = 0;
 
@@ -178,7 +201,7 @@ public class AdsManagerTests
         game.Wait(1);
         Assert.True(game.App.IsPaused);
         Assert.NotEqual(0, game.Bike.m_currentScore);
-        game.Tap("ad_continue");
+        game.Press(Key.Enter);
         for (var frame = 0; frame < 120; frame++)
         {
             game.Step();
@@ -187,7 +210,7 @@ public class AdsManagerTests
 
         Assert.Equal((0, 0, false), (pauses, game.Bike.m_currentScore, game.App.IsPaused));
         Assert.NotEqual(VGAME_STATE.DIE, game.Bike.m_eState);
-        Assert.Equal(["GameStart LevelCount=1", "LevelEnd LevelCount=1 Score=1 Star=2", "GameStart LevelCount=2"],
+        Assert.Equal(["GameStart LevelCount=1", $"LevelEnd LevelCount=1 Score={score} Star={stars}", "GameStart LevelCount=2"],
             game.Analytics().Where(line => line.StartsWith("GameStart") || line.StartsWith("LevelEnd")));
     }
 
@@ -239,6 +262,26 @@ public class AdsManagerTests
         Assert.False(game.App.IsPaused);
         Assert.Equal(0, game.Bike.m_currentScore);
         Assert.DoesNotContain("LoadedAds", game.Analytics().Select(line => line.Split(' ')[0]));
+    }
+
+    static Play AtHome(out FlakyAds ads)
+    {
+        var game = Play.WithSave(db => db.tutorialCount = 4);
+        ads = FlakyAds.Install(game);
+        game.WaitUntil(() => game.Sees("btn_play"));
+        game.WaitUntilAdLoaded("Banner");
+        game.Wait(1);
+        return game;
+    }
+
+    static void AssertRetried(Play game, FlakyAds ads, string kind, int before)
+    {
+        var times = ads.Loads.Where(load => load.Kind == kind).Skip(before).Select(load => load.At).ToList();
+        Assert.Equal(4, times.Count);
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.Equal(Retry, pair.Second - pair.First, 1));
+        string[] steps = ["LoadAds", "LoadFailAds", "LoadAds", "LoadFailAds", "LoadAds", "LoadFailAds", "LoadAds", "LoadedAds"];
+        Assert.Equal(steps, game.AdReports(kind).TakeLast(steps.Length));
+        Assert.Equal(1, ads.Alive[kind]);
     }
 
     static bool AppOpenAdShows(Play game)

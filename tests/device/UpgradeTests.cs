@@ -83,6 +83,25 @@ public class UpgradeTests
         Assert.Equal(Compulsory, Message(game));
     }
 
+    [Fact]
+    public void The_panel_can_make_this_an_older_version_and_then_finds_the_update_on_another_game_s_page()
+    {
+        using var game = Play.Services();
+        game.App.Messages.Send("~VuUpgrade", "_ChangeCurrAppVersion");
+        game.Step();
+        Assert.Contains("2.0|", game.Texts);
+        for (var i = 0; i < 3; i++) game.Press(Key.Backspace);
+        game.Type("1.9");
+        game.Press(Key.Enter);
+        game.Step();
+
+        game.App.Messages.Send("~VuUpgrade", "_CheckOptionUpgrade");
+        Assert.Equal(Optional, Message(game));
+        game.AnswerAlert();
+        Assert.True(game.Sees("store_page"));
+        Assert.Contains(game.Texts, text => text.StartsWith(VuConstantTech.SiblingPackageName));
+    }
+
     static string Versions(string latest, string tooOld) =>
         $"<VuUpgradeAndroidLatestAppVersion>{latest}</VuUpgradeAndroidLatestAppVersion>"
         + $"<VuUpgradeAndroidCompulsoryUpgradeAppVersion>{tooOld}</VuUpgradeAndroidCompulsoryUpgradeAppVersion>";

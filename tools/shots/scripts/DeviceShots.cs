@@ -65,6 +65,26 @@ static class DeviceShots
         VuNativeShare.Instance.TakeScreenshotAndShare("Beat my score", VuConstantTech.VuNativeShareUrl);
         game.Wait(0.5);
         studio.Snap(game, "share");
+
+        var disk = new FailingDisk();
+        using var full = Play.WithSave(db => db.tutorialCount = 4, setup: usual => usual with { Disk = disk });
+        full.WaitUntil(() => full.Sees("btn_play"));
+        disk.StepsLeft = 0;
+        VuNativeShare.Instance.TakeScreenshotAndShare("Beat my score", VuConstantTech.VuNativeShareUrl);
+        full.Wait(0.5);
+        studio.Snap(full, "share-failed");
+    }
+
+    [Shot]
+    static void RecoveredSave(Studio studio)
+    {
+        using var game = Play.WithSave(db => db.totalCoinsEarned = 50);
+        game.QuitAndRestart();
+        File.WriteAllText(game.Folder + "/Datastores/GameDb.xml", "<GameDb><total");
+        game.KillAndRestart();
+        game.WaitUntil(() => game.Sees("btn_play"));
+        game.Wait(0.5);
+        studio.Snap(game);
     }
 
     [Shot]

@@ -7,6 +7,7 @@ namespace Gritwheel.Device.Ads;
 sealed class HouseVideo(HouseAds network) : HouseInterstitial(network), IRewardedAd
 {
     const float Seconds = 5, BarWidth = PosterSheet.InnerWidth, BarHeight = 0.6f;
+    const string Watching = "Watch to the end for your reward", Earned = "Reward earned!";
 
     public event Action? RewardEarned;
 
@@ -18,14 +19,16 @@ sealed class HouseVideo(HouseAds network) : HouseInterstitial(network), IRewarde
             Box(BarHeight, BarHeight, Palette.Star).At(0, -0.4f).As(out SpriteRenderer bar),
             Look.Text("", 0.52f, Palette.Ink).At(0, 0.5f).As(out TextRenderer caption));
 
+        var card = PosterSheet.Card(sheet, listing, Watching, Group("foot", countdown, buttons));
         ShowProgress(bar, caption, 0);
         Tween.Value(countdown, 0, 1, Seconds, share => ShowProgress(bar, caption, share)).Then(() =>
         {
             countdown.Hide();
             buttons.Show();
+            card.GetAllInTree<TextRenderer>().First(text => text.Text == Watching).Text = Earned;
             RewardEarned?.Invoke();
         });
-        return PosterSheet.Card(sheet, listing, "Watch to the end for your reward", Group("foot", countdown, buttons));
+        return card;
     });
 
     static void ShowProgress(SpriteRenderer bar, TextRenderer caption, float share)
