@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Gritwheel.Game.StuntBike.Course;
 
 namespace Gritwheel.Bench;
@@ -9,7 +8,7 @@ namespace Gritwheel.Bench;
 /// </summary>
 static class ExtremeJumps
 {
-    const int Near = 0, Far = 2, Up = 0, Down = 2, HeightClasses = 4;
+    const int Near = 0, Far = 2, Up = 0, Down = 2;
     const int BeginnersDistance = 1;
     const float ScaleStep = 0.1f, OffsetStep = 0.1f;
 
@@ -26,13 +25,13 @@ static class ExtremeJumps
     static (int Index, float RubberBand, bool IsDesigned)[] Progress(int set) =>
         [(set * ZoneLength, 0, false), (set * ZoneLength, FirstDesignedBand, true), (200, 1, true)];
 
-    /// <summary>The jumps, each once.</summary>
+    /// <summary>The jumps, each once, always in the same order.</summary>
     public static IReadOnlyCollection<StagedJump> All()
     {
         var (sets, table) = (ChunkSets.Load(), CourseTable.Load());
         var inOrder = new[] { sets.Pole, sets.Box, sets.Curve, sets.Gap, sets.Rotate };
         var openers = inOrder.SelectMany(set => set).Select(chunk => chunk.m_listObstacles[0]).ToList();
-        var jumps = new ConcurrentDictionary<StagedJump, bool>();
+        var (jumps, seen) = (new List<StagedJump>(), new HashSet<StagedJump>());
         foreach (var (set, chunk) in inOrder.Index().SelectMany(set => set.Item.Select(chunk => (set.Index, chunk))))
         {
             for (var at = 0; at < chunk.m_listObstacles.Count; at++)
@@ -41,11 +40,11 @@ static class ExtremeJumps
                 var followers = at + 1 < chunk.m_listObstacles.Count ? openers.Append(chunk.m_listObstacles[at + 1]) : openers;
                 foreach (var next in followers.Distinct())
                     foreach (var progress in Progress(set))
-                        foreach (var jump in Between(slot, next, table, progress)) jumps.TryAdd(jump, true);
+                        jumps.AddRange(Between(slot, next, table, progress).Where(seen.Add));
             }
         }
 
-        return jumps.Keys.ToList();
+        return jumps;
     }
 
     static IEnumerable<StagedJump> Between(VCHUNKOBSTACLE slot, VCHUNKOBSTACLE next, CourseTable table, (int Index, float RubberBand, bool IsDesigned) at)
@@ -105,7 +104,7 @@ static class ExtremeJumps
             _ => [],
         };
         if (slot.heightType == VCHUNKOBSTACLE_HEIGHT.CUSTOM) yield return Vector2.Zero;
-        foreach (var height in heights.Where(height => height < HeightClasses))
+        foreach (var height in heights)
         {
             var (_, lower, upper) = placement.Bounds(height);
             var (from, to) = (lower[distance], upper[distance]);
@@ -123,12 +122,10 @@ static class ExtremeJumps
     {
         if (slot.type != VPLATFORM_TYPE.GAP || VLevelManager.TopGapBounds(slot.gapDistanceType, ease) is not var (low, _))
             return [null];
-        return [new Vector2(Round(4.6f * ease), Round(low)), new Vector2(5.5f, Round(low))];
+        return [new Vector2(4.6f * ease, low), new Vector2(5.5f, low)];
     }
 
     static VPLATFORM_TYPE Kind(VCHUNKOBSTACLE slot) => slot.type == VPLATFORM_TYPE.RANDOM ? VPLATFORM_TYPE.POLE : slot.type;
-
-    static float Round(float value) => MathF.Round(value, 3);
 
     // Jumps that differ by less than these are one jump.
     static float Snap(float value, float step) => MathF.Round(value / step) * step;
