@@ -80,6 +80,8 @@ public sealed partial class App : IDisposable
         Time.BeginFrame(IsPaused);
         if (!IsPaused) TakeArrivals();
         Input.BeginFrame();
+        Scene.RunFirstEnabledHooks();
+        Scene.Run(Hook.EarlyFrame);
         while (!IsPaused && Time.TakePhysicsStep()) Physics.Step();
         Scene.RunFirstEnabledHooks();
         Scene.Run(Hook.Frame);

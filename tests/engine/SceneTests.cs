@@ -18,6 +18,8 @@ public sealed class SceneTests
 
         protected override void OnFirstEnabled() => Note("first");
 
+        protected override void OnEarlyFrame() => Note("early");
+
         protected override void OnPhysicsStep() => Note("step");
 
         protected override void OnLateFrame() => Note("late");
@@ -48,12 +50,15 @@ public sealed class SceneTests
         game.Step();
 
         Assert.Equal(
-            ["a created", "b created", "unseen created", "a shown", "b shown", "a first", "b first", "a frame", "b frame", "a late", "b late"],
+            [
+                "a created", "b created", "unseen created", "a shown", "b shown", "a first", "b first",
+                "a early", "b early", "a frame", "b frame", "a late", "b late",
+            ],
             heard);
     }
 
     [Fact]
-    public void A_frame_runs_physics_then_frame_hooks_then_tweens_then_routines_then_late_hooks()
+    public void A_frame_runs_early_hooks_then_physics_then_frame_hooks_then_tweens_then_routines_then_late_hooks()
     {
         using var game = Play.Scene(() => Spied("a"));
         game.Step();
@@ -63,7 +68,7 @@ public sealed class SceneTests
 
         game.Step();
 
-        Assert.Equal(["a step", "a frame", "tween", "routine", "a late", "end of frame"], heard);
+        Assert.Equal(["a early", "a step", "a frame", "tween", "routine", "a late", "end of frame"], heard);
 
         IEnumerable<Wait> Routine()
         {
@@ -119,7 +124,7 @@ public sealed class SceneTests
         game.Step();
         game.App.Resume("ad");
 
-        Assert.Equal(["game paused", "ad paused", "ad frame", "ad late", "game resumed", "ad resumed"], heard);
+        Assert.Equal(["game paused", "ad paused", "ad early", "ad frame", "ad late", "game resumed", "ad resumed"], heard);
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed partial class Play
     /// <summary>A rider who goes this long without reaching a new platform is stuck.</summary>
     const int PatienceFrames = 20 * GameTime.FramesPerSecond;
 
+    /// <summary>Long enough for the reset that the title card covers.</summary>
+    const double TitleCardSeconds = 0.3;
+
     static readonly Vector2 ThrottleSpot = new(4, -8), BrakeSpot = new(-4, -8);
 
     Control held;
@@ -59,6 +62,13 @@ public sealed partial class Play
         Hold(Control.None);
     }
 
+    /// <summary>Rides that many frames, or until the crash, leaving the finger where it is.</summary>
+    public void RideFrames(Rider rider, int frames)
+    {
+        var ridden = 0;
+        RideUntil(rider, () => ridden++ >= frames);
+    }
+
     /// <summary>Rides until the crash or the condition, leaving the finger where it is.</summary>
     public void RideUntil(Rider rider, Func<bool> condition)
     {
@@ -70,6 +80,16 @@ public sealed partial class Play
             Hold(rider.Choose(sight));
             Step();
         }
+    }
+
+    /// <summary>Pauses the run and retries from the pause screen, then starts the new run as the title card would.</summary>
+    public void PauseAndRetry()
+    {
+        Hold(Control.None);
+        Tap("btn_pause");
+        Tap("btn_retry");
+        Wait(TitleCardSeconds);
+        Bike.StartGame();
     }
 
     /// <summary>Holds the throttle until that ends the run, which it soon does.</summary>

@@ -4,6 +4,7 @@ using Gritwheel.Bench;
 var benches = new Dictionary<string, Func<IEnumerable<Figure>>>
 {
     ["ride"] = RideBench.Measure,
+    ["jumps"] = RideBench.MeasureJumps,
     ["shop"] = ShopBench.Measure,
 };
 

@@ -7,6 +7,7 @@ static class RideBench
 {
     const int Runs = 50;
     const int MostLandings = 200;
+    const int JumpShares = 16;
 
     static readonly (string Name, Func<int, Rider> Rider, int[] BestScores)[] Rows =
     [
@@ -27,6 +28,24 @@ static class RideBench
                 if (name == "shaky") yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
             }
         }
+
+        foreach (var figure in MeasureJumps()) yield return figure;
+    }
+
+    /// <summary>How many of the extreme jumps no timing lands. Each of them goes to the error stream.</summary>
+    public static IEnumerable<Figure> MeasureJumps()
+    {
+        var jumps = ExtremeJumps.All().ToList();
+
+        // Each share tries its jumps in order in a game of its own, so that the count does not hang on the threads.
+        var unmakeable = Enumerable.Range(0, JumpShares).AsParallel().SelectMany(share =>
+        {
+            using var game = Play.OnTheStartLine();
+            return jumps.Where((_, index) => index % JumpShares == share).Where(jump => !jump.IsMakeable(game)).ToList();
+        }).ToList();
+        foreach (var jump in unmakeable) Console.Error.WriteLine($"unmakeable: {jump}");
+        yield return new Figure("extreme", jumps.Count);
+        yield return new Figure("unmakeable", unmakeable.Count);
     }
 
     static (int Landings, int Stars) Run(Rider rider, int best, int seed)

@@ -10,6 +10,7 @@ enum Hook
     Shown,
     Hidden,
     FirstEnabled,
+    EarlyFrame,
     PhysicsStep,
     Frame,
     LateFrame,
@@ -37,6 +38,12 @@ public abstract partial class Behaviour
 
     /// <summary>Once, before the first frame hook.</summary>
     protected virtual void OnFirstEnabled() { }
+
+    /// <summary>
+    /// Every frame, after input and before the physics steps: where touches become control, so that a press moves things in
+    /// the very frame it arrives in.
+    /// </summary>
+    protected virtual void OnEarlyFrame() { }
 
     /// <summary>Every <see cref="GameTime.PhysicsStep"/> of game time, before the solver.</summary>
     protected virtual void OnPhysicsStep() { }
@@ -71,6 +78,7 @@ public abstract partial class Behaviour
                 case Hook.Shown: OnShown(); break;
                 case Hook.Hidden: OnHidden(); break;
                 case Hook.FirstEnabled: OnFirstEnabled(); break;
+                case Hook.EarlyFrame: OnEarlyFrame(); break;
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
                 case Hook.Frame: OnFrame(); break;
                 case Hook.LateFrame: OnLateFrame(); break;

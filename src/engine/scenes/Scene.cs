@@ -4,7 +4,8 @@ namespace Gritwheel.Engine;
 public sealed partial class Scene
 {
     readonly App app;
-    readonly HookList stepHooks = new(Hook.PhysicsStep), frameHooks = new(Hook.Frame), lateHooks = new(Hook.LateFrame);
+    readonly HookList earlyHooks = new(Hook.EarlyFrame), stepHooks = new(Hook.PhysicsStep), frameHooks = new(Hook.Frame);
+    readonly HookList lateHooks = new(Hook.LateFrame);
     readonly List<Behaviour> newlyShown = [];
     List<Behaviour>? unwired;
     long objectsMade;
@@ -63,12 +64,19 @@ public sealed partial class Scene
     internal void Track(Behaviour behaviour)
     {
         if (behaviour is { IsShown: true, WasFirstEnabled: false }) newlyShown.Add(behaviour);
+        earlyHooks.Track(behaviour);
         stepHooks.Track(behaviour);
         frameHooks.Track(behaviour);
         lateHooks.Track(behaviour);
     }
 
-    internal void Run(Hook hook) => (hook switch { Hook.PhysicsStep => stepHooks, Hook.Frame => frameHooks, _ => lateHooks }).Run(app);
+    internal void Run(Hook hook) => (hook switch
+    {
+        Hook.EarlyFrame => earlyHooks,
+        Hook.PhysicsStep => stepHooks,
+        Hook.Frame => frameHooks,
+        _ => lateHooks,
+    }).Run(app);
 
     internal void RunFirstEnabledHooks()
     {

@@ -35,7 +35,8 @@ public sealed partial class QGameMgr : Singleton<QGameMgr>
         StartPlaySession();
     }
 
-    protected override void OnFrame()
+    // Before the physics steps, so that a press moves the game in the frame it arrives in.
+    protected override void OnEarlyFrame()
     {
         if (GetCurrentGameScene() is not { m_isAcceptTouch: true } screen) return;
 

@@ -12,14 +12,40 @@ public sealed partial class VLevelManager
 
     int m_currentObstacleDifficulty, m_currentObstacleSize, m_currentObstacleDistance;
 
+    float SizeEase => SizeEaseAt(m_currentIndex, GetRubberBandDifficulty());
+
+    float GapEase => GapEaseAt(m_currentIndex, GetRubberBandDifficulty());
+
+    float FarReach => FarReachAt(m_currentIndex, GetRubberBandDifficulty());
+
     /// <summary>Falls from 1.3 to 0.8: platforms shrink as the run and the player get on.</summary>
-    float SizeEase => 1.3f - Math.Min(m_currentIndex / 200f + 0.5f * GetRubberBandDifficulty(), 0.5f);
+    public static float SizeEaseAt(int index, float rubberBand) => 1.3f - Math.Min(index / 200f + 0.5f * rubberBand, 0.5f);
 
     /// <summary>Falls from 1.2 to 1: spikes hang lower, and near and medium gaps follow the platforms' size.</summary>
-    float GapEase => 1.2f - Math.Min(m_currentIndex / 200f + 0.2f * GetRubberBandDifficulty(), 0.2f);
+    public static float GapEaseAt(int index, float rubberBand) => 1.2f - Math.Min(index / 200f + 0.2f * rubberBand, 0.2f);
 
     /// <summary>Rises from 0.7 to 1: far gaps reach their full width.</summary>
-    float FarReach => 0.7f + Math.Min(m_currentIndex / 100f + 0.3f * GetRubberBandDifficulty(), 0.3f);
+    public static float FarReachAt(int index, float rubberBand) => 0.7f + Math.Min(index / 100f + 0.3f * rubberBand, 0.3f);
+
+    /// <summary>The least and the greatest scale of a platform of that size, at a size ease of <paramref name="ease"/>.</summary>
+    public static (float Low, float High) ScaleBounds(VCHUNKOBSTACLE_SIZE size, float ease, float customScale) => size switch
+    {
+        VCHUNKOBSTACLE_SIZE.RANDOM => (0.9f * ease, 0.95f),
+        VCHUNKOBSTACLE_SIZE.SUPERSMALL => (0.8f * ease, 0.8f * ease),
+        VCHUNKOBSTACLE_SIZE.SMALL => (0.9f * ease, 0.9f * ease),
+        VCHUNKOBSTACLE_SIZE.MEDIUM => (0.9f * ease, ease),
+        VCHUNKOBSTACLE_SIZE.BIG => (0.95f, 1),
+        _ => (customScale, customScale),
+    };
+
+    /// <summary>The least and the greatest height of the top-gap marker at a gap ease of <paramref name="ease"/>; none leaves it where it is.</summary>
+    public static (float Low, float High)? TopGapBounds(VCHUNKOBSTACLE_SIZE gap, float ease) => gap switch
+    {
+        VCHUNKOBSTACLE_SIZE.RANDOM or VCHUNKOBSTACLE_SIZE.SMALL => (17 * ease, 18 * ease),
+        VCHUNKOBSTACLE_SIZE.MEDIUM => (18.26f * ease, 19 * ease),
+        VCHUNKOBSTACLE_SIZE.BIG => (18.26f * ease, 22 * ease),
+        _ => null,
+    };
 
     public int GetObstacleDifficulty()
     {
@@ -77,15 +103,11 @@ public sealed partial class VLevelManager
         _ => VCHUNKOBSTACLE_SIZE.BIG,
     };
 
-    float ScaleOf(VCHUNKOBSTACLE_SIZE size, float customScale) => size switch
+    float ScaleOf(VCHUNKOBSTACLE_SIZE size, float customScale)
     {
-        VCHUNKOBSTACLE_SIZE.RANDOM => Chance.Range(0.9f * SizeEase, 0.95f),
-        VCHUNKOBSTACLE_SIZE.SUPERSMALL => 0.8f * SizeEase,
-        VCHUNKOBSTACLE_SIZE.SMALL => 0.9f * SizeEase,
-        VCHUNKOBSTACLE_SIZE.MEDIUM => Chance.Range(0.9f * SizeEase, SizeEase),
-        VCHUNKOBSTACLE_SIZE.BIG => Chance.Range(0.95f, 1),
-        _ => customScale,
-    };
+        var (low, high) = ScaleBounds(size, SizeEase, customScale);
+        return low == high ? low : Chance.Range(low, high);
+    }
 
     int? HeightClassOf(VCHUNKOBSTACLE slot) => slot.heightType switch
     {
@@ -98,12 +120,5 @@ public sealed partial class VLevelManager
         _ => null,
     };
 
-    /// <summary>The least and the greatest height of the top-gap marker; none leaves it where it is.</summary>
-    (float Low, float High)? TopGapOf(VCHUNKOBSTACLE slot) => slot.gapDistanceType switch
-    {
-        VCHUNKOBSTACLE_SIZE.RANDOM or VCHUNKOBSTACLE_SIZE.SMALL => (17 * GapEase, 18 * GapEase),
-        VCHUNKOBSTACLE_SIZE.MEDIUM => (18.26f * GapEase, 19 * GapEase),
-        VCHUNKOBSTACLE_SIZE.BIG => (18.26f * GapEase, 22 * GapEase),
-        _ => null,
-    };
+    (float Low, float High)? TopGapOf(VCHUNKOBSTACLE slot) => TopGapBounds(slot.gapDistanceType, GapEase);
 }

@@ -20,7 +20,7 @@ public sealed partial class VCharacter
         if (name == "btn_left") Hold(m_rendererBrake, BrakeSpin, BrakeDrive);
         if (name == "btn_right") Hold(m_rendererAcc, ThrottleSpin, drive: 1);
         Accelerate();
-        DragZero();
+        if (m_willDragZero) DragZero();
     }
 
     public void OnButtonUp(QButton button)

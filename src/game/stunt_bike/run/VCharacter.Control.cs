@@ -44,7 +44,8 @@ public sealed partial class VCharacter
         if (!IsDead) m_eState = VGAME_STATE.IDLE;
     }
 
-    protected override void OnFrame()
+    // Before the physics steps, right after the buttons: a press moves the bike in the frame it arrives in.
+    protected override void OnEarlyFrame()
     {
         if (m_eState == VGAME_STATE.IDLE) Coast();
         else if (m_eState == VGAME_STATE.ACCELERATE && m_isGrounded >= 1) Drive();

@@ -19,6 +19,9 @@ public sealed partial class VCharacter
     /// <summary>The back and the front wheel.</summary>
     public RigidBody m_rigidbodyWheel = null!, m_rigidbodyWheelFront = null!;
 
+    /// <summary>Set at every reset: a press lets the frozen bike go. It stays set, so every later press does the same.</summary>
+    public bool m_willDragZero;
+
     RigidBody body = null!;
 
     public void Land() => m_rigidbodyWheel.Velocity = m_rigidbodyWheelFront.Velocity = Vector2.Zero;
@@ -44,6 +47,7 @@ public sealed partial class VCharacter
         var rig = m_listCar[0];
         (m_rigidbodyWheel, m_rigidbodyWheelFront) = (rig.wheelback, rig.wheelfront);
         FreezeCar();
+        m_willDragZero = true;
         PutAtRest(body, m_rootCharacter);
         PutAtRest(rig.wheelback, rig.rootWheelBackPosition);
         PutAtRest(rig.wheelfront, rig.rootWheelFrontPosition);

@@ -1,0 +1,91 @@
+using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Tests.Support.Riders;
+
+namespace Gritwheel.Tests.Game.StuntBike;
+
+public sealed class RideFeelTests
+{
+    [Fact]
+    public void A_press_shows_in_the_next_drawn_frame_on_the_start_line_and_in_the_air()
+    {
+        using var game = Play.OnTheStartLine();
+        var body = game.Bike.Object;
+        var atRest = body.DrawnPosition;
+
+        game.Hold(Control.Throttle);
+        game.Step();
+
+        Assert.NotEqual(atRest, body.DrawnPosition);
+        Assert.Equal(0.6f, game.Bike.m_rendererAcc.Alpha, 3);
+
+        game.RideUntil(new CautiousRider(), () => game.Bike.m_isGrounded == 0 && body.Position.Y > 0);
+        game.Hold(Control.None);
+        game.Step(10);
+        var coasting = DrawnHeading(body);
+        game.Hold(Control.Throttle);
+        game.Step();
+
+        // Coasting turns it back by a fraction of a degree a frame; the throttle spins it forward.
+        Assert.True(DrawnHeading(body) - coasting > 2, $"turned by {DrawnHeading(body) - coasting}°");
+    }
+
+    [Fact]
+    public void The_next_platform_is_in_view_at_every_take_off()
+    {
+        using var game = Play.OnTheStartLine();
+        var sight = new Sight(game);
+        var camera = game.Bike.m_cameraMain;
+        var takeOffs = 0;
+        var wasGrounded = true;
+
+        game.RideUntil(new SteadyRider(), () =>
+        {
+            sight.Look();
+            var isGrounded = game.Bike.m_isGrounded > 0;
+            if (wasGrounded && !isGrounded && game.Bike.m_eState == VGAME_STATE.ACCELERATE)
+            {
+                takeOffs++;
+                Assert.True(camera.View.Contains(sight.Next.Object.Position), $"take-off {takeOffs}: {sight.Next.Object.Position} off {camera.View}");
+            }
+
+            wasGrounded = isGrounded;
+            return game.Bike.m_currentScore >= 30;
+        });
+
+        Assert.Equal(30, game.Bike.m_currentScore);
+        Assert.True(takeOffs >= 30);
+    }
+
+    [Fact]
+    public void Bike_course_and_backdrop_advance_evenly_from_one_drawn_frame_to_the_next()
+    {
+        using var game = Play.OnTheStartLine();
+        var camera = game.Bike.m_cameraMain.Object;
+        var bike = game.Bike.Object;
+        var layer = game.Bike.m_listParallax.First(found => found.Object.Name == "land").m_parallaxObject1;
+        game.RideUntil(new CautiousRider(), () => game.Bike.m_isGrounded == 0 && bike.Position.Y > -0.5f);
+
+        var tracks = new[] { () => bike.DrawnPosition.X, () => camera.DrawnPosition.X, () => layer.DrawnPosition.X - camera.DrawnPosition.X };
+        var travel = tracks.Select(_ => new List<float>()).ToArray();
+        var last = tracks.Select(track => track()).ToArray();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Step();
+            for (var i = 0; i < tracks.Length; i++) (travel[i], last[i]) = (travel[i].Append(tracks[i]() - last[i]).ToList(), tracks[i]());
+        }
+
+        foreach (var steps in travel)
+        {
+            var mean = steps.Average();
+            Assert.True(Math.Abs(mean) > 0.01f, "stood still");
+            Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(Math.Abs(pair.Second - pair.First) < 0.15f * Math.Abs(mean), $"{string.Join(", ", steps)}"));
+        }
+    }
+
+    // From the body to the front wheel's place on it, as drawn.
+    static float DrawnHeading(SceneObject body)
+    {
+        var ahead = body.Children.First(child => child.Name == "front wheel's place").DrawnPosition - body.DrawnPosition;
+        return float.RadiansToDegrees(MathF.Atan2(ahead.Y, ahead.X));
+    }
+}
