@@ -12,7 +12,7 @@ public sealed class ResultsScreen
     const float ButtonsY = -5.05f, ShopY = -7.9f;
 
     // Between the card and the star balance, clear of both.
-    const float NativeAdY = 8.5f;
+    const float NativeAdY = 8.85f;
 
     // Dark enough at 0.3 to quieten any backdrop behind the card, one for each backdrop index.
     static readonly Color[] Tints = [Color.Hex("#141234"), Color.Hex("#23203f"), Color.Hex("#2b1d52")];
