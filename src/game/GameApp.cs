@@ -1,6 +1,8 @@
 using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Device;
 using Gritwheel.Framework.Core;
+using Gritwheel.Game.Legacy.Car.Scenes;
+using Gritwheel.Game.Legacy.Grid.Scenes;
 using Gritwheel.Game.StuntBike.Scenes;
 
 namespace Gritwheel.Game;
@@ -38,7 +40,9 @@ public static class GameApp
     static (string Name, Action Build)[] ScenesOf(GameKind kind) => kind switch
     {
         GameKind.Stunt => [("Start", StartIntoNextScene), ("Game", StuntScene.Build)],
-        _ => [("Start", StartFramework)],
+        GameKind.Car => [("Start", StartIntoNextScene), ("Game", CarScene.Build)],
+        GameKind.Grid => [("Start", StartIntoNextScene), ("Game", GridScene.Build)],
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "There is no such game."),
     };
 
     static void StartIntoNextScene()

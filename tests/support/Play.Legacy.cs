@@ -1,0 +1,57 @@
+using Gritwheel.Game;
+using Gritwheel.Game.Legacy.Car;
+using Gritwheel.Game.Legacy.Grid;
+
+namespace Gritwheel.Tests.Support;
+
+// The two older games: their player and controller, and what their screens show.
+public sealed partial class Play
+{
+    /// <summary>The car game's player.</summary>
+    public Character Car
+    {
+        get
+        {
+            app.MakeCurrent();
+            return Character.instance ?? throw new InvalidOperationException("This is not the car game.");
+        }
+    }
+
+    /// <summary>The shape-grid game's controller.</summary>
+    public GameManager Grid
+    {
+        get
+        {
+            app.MakeCurrent();
+            return GameManager.instance ?? throw new InvalidOperationException("This is not the shape-grid game.");
+        }
+    }
+
+    /// <summary>The car game, on the road and ready to drive.</summary>
+    public static Play OnTheRoad(Action<Framework.Core.Saves.GameDb>? fill = null, int seed = 1)
+    {
+        var game = Launch(GameKind.Car, usual => (fill is null ? usual : usual.WithSave(fill)) with { Seed = seed });
+        game.WaitUntil(() => Character.instance is { m_eState: JGAME_STATE.IDLE });
+        return game;
+    }
+
+    /// <summary>The shape-grid game's home screen, after the intro.</summary>
+    public static Play AtGridHome(Action<Framework.Core.Saves.GameDb>? fill = null, int seed = 1)
+    {
+        var game = Launch(GameKind.Grid, usual => (fill is null ? usual : usual.WithSave(fill)) with { Seed = seed });
+        game.WaitUntil(() => game.Sees("btn_play") && game.Sees("btn_sfx"));
+        return game;
+    }
+
+    /// <summary>Lets the driver play, a frame at a time, until the condition holds or the car has crashed.</summary>
+    public void DriveUntil(Drivers.CarDriver driver, Func<bool> condition, double seconds = 300)
+    {
+        app.MakeCurrent();
+        for (var frames = seconds * GameTime.FramesPerSecond; !condition() && Car.m_eState != JGAME_STATE.DIE; frames--)
+        {
+            if (frames <= 0) throw new TimeoutException($"The driver got nowhere in {seconds} s. On screen: {string.Join(" | ", Texts)}");
+            driver.Act(this);
+            Step();
+        }
+    }
+}
