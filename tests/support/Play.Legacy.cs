@@ -54,4 +54,22 @@ public sealed partial class Play
             Step();
         }
     }
+
+    /// <summary>Taps the cell of the sleepy kid, and waits for the next deal.</summary>
+    public void TapSleepyKid()
+    {
+        var score = Grid.m_currentScore;
+        Tap($"grid {Grid.m_currentDifferentIndex + 1}");
+        WaitUntil(() => Grid.m_currentScore == score + 1 && Grid.m_eState == GAME_STATE.IDLE && IsDealt);
+    }
+
+    // The cells take taps again once the next grid is dealt.
+    bool IsDealt => !Grid.m_listShapeButtons[Grid.m_currentDifferentIndex].Object.Get<QSpriteButton>().isDisabled;
+
+    /// <summary>Taps a cell whose kid is awake.</summary>
+    public void TapAwakeKid() =>
+        Tap($"grid {(Grid.m_currentDifferentIndex + 1) % (Grid.m_gridsize * Grid.m_gridsize) + 1}");
+
+    /// <summary>Waits for the coins to be counted and the results buttons to come in.</summary>
+    public void WaitForGridResults() => WaitUntil(() => Sees("btn_retry") || Sees("btn_buy"), 15);
 }
