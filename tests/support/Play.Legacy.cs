@@ -28,17 +28,17 @@ public sealed partial class Play
     }
 
     /// <summary>The car game, on the road and ready to drive.</summary>
-    public static Play OnTheRoad(Action<Framework.Core.Saves.GameDb>? fill = null, int seed = 1)
+    public static Play OnTheRoad(Action<Framework.Core.Saves.GameDb>? fill = null, int seed = 1, Func<AppSetup, AppSetup>? setup = null)
     {
-        var game = Launch(GameKind.Car, usual => (fill is null ? usual : usual.WithSave(fill)) with { Seed = seed });
+        var game = Launch(GameKind.Car, usual => (setup?.Invoke(usual) ?? usual).WithSave(fill ?? (_ => { })) with { Seed = seed });
         game.WaitUntil(() => Character.instance is { m_eState: JGAME_STATE.IDLE });
         return game;
     }
 
     /// <summary>The shape-grid game's home screen, after the intro.</summary>
-    public static Play AtGridHome(Action<Framework.Core.Saves.GameDb>? fill = null, int seed = 1)
+    public static Play AtGridHome(Action<Framework.Core.Saves.GameDb>? fill = null, int seed = 1, Func<AppSetup, AppSetup>? setup = null)
     {
-        var game = Launch(GameKind.Grid, usual => (fill is null ? usual : usual.WithSave(fill)) with { Seed = seed });
+        var game = Launch(GameKind.Grid, usual => (setup?.Invoke(usual) ?? usual).WithSave(fill ?? (_ => { })) with { Seed = seed });
         game.WaitUntil(() => game.Sees("btn_play") && game.Sees("btn_sfx"));
         return game;
     }

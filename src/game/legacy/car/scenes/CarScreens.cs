@@ -29,9 +29,6 @@ sealed class CarScreens
                 Look.Text("Hold a side of the screen to drive in that lane.\nLet go to brake.", 0.42f, Palette.Cream).At(0, -9.9f),
                 Image("car/arrow").Scaled(-1, 1).At(-ArrowX, ArrowRow).As(out LeftArrow),
                 Image("car/arrow").At(ArrowX, ArrowRow).As(out RightArrow)).As(out Tutorial),
-            Group("best panel",
-                Box(7.2f, 1.6f, Palette.Ink.WithAlpha(0.6f), 0.8f),
-                Label("CRASHED!", LABEL_SIZE.MEDIUM, 1.1f, Palette.Star).As(out CarBestScore)).At(0, 6.1f).Hidden().As(out Best),
             Group("retry").Hidden().As(out Retry),
             Group("left finger").At(-ArrowX, ArrowRow).BoundTo(Key.Left, Key.A),
             Group("right finger").At(ArrowX, ArrowRow).BoundTo(Key.Right, Key.D))
@@ -43,6 +40,12 @@ sealed class CarScreens
             Image("car/coin").Scaled(0.8f).At(-1.1f, 0),
             Label("0", LABEL_SIZE.MEDIUM, 0.9f).Named("coins").At(0.4f, 0).Fitted(2.2f).As(out Currency))
             .At(-4.2f, TopRow).OnCanvas(SORTING_LAYER.POPUP, order: 30);
+
+        // Over the upgrade screen, which opens with it.
+        Best = Group("best panel",
+            Box(7.2f, 1.6f, Palette.Ink.WithAlpha(0.8f), 0.8f),
+            Label("CRASHED!", LABEL_SIZE.MEDIUM, 1.5f, Palette.Star).As(out CarBestScore))
+            .At(0, 6.3f).OnCanvas(SORTING_LAYER.POPUP, order: 31).Hidden();
 
         Results = ResultsScreen();
         Shop = ShopScreen(Currency);
@@ -62,7 +65,7 @@ sealed class CarScreens
 
         var screen = Group(nameof(KResultsPopup),
             Look.Shade(0.55f),
-            Look.Title("UPGRADES", 1.3f, Palette.Cream).At(0, 4.3f),
+            Look.Title("UPGRADES", 1.1f, Palette.Cream).At(0, 4.3f),
             Look.Card(11.4f, 7, rows).At(0, -0.3f),
             Button("btn_play", Look.IconSlab("play", Palette.Go, 5.2f, 2.4f)).At(0, -5.6f).BoundTo(Key.Enter, Key.Space),
             Button("btn_shop", Look.IconSlab("shop", Palette.Mint, 2.4f, 2.4f)).At(4.1f, -5.6f).BoundTo(Key.S),
@@ -84,10 +87,10 @@ sealed class CarScreens
         Box(1.5f, 1.5f, Palette.Violet, 0.5f).At(-4.4f, 0),
         Image($"car/stats/{icon}").Scaled(1.05f).At(-4.4f, 0),
         Look.Title(title, 0.6f, Palette.Ink, TextAnchor.MiddleLeft).At(-3.35f, 0.35f),
-        Label("LVL 0/20", LABEL_SIZE.MEDIUM, 0.55f, Palette.Muted, anchor: TextAnchor.MiddleLeft).At(-3.35f, -0.4f).As(out level),
+        Label("LVL 0/20", LABEL_SIZE.MEDIUM, 0.85f, Palette.Muted, anchor: TextAnchor.MiddleLeft).At(-3.35f, -0.42f).As(out level),
         Button(button, Look.Slab(3.4f, 1.5f, Palette.Star,
             Image("car/coin").Scaled(0.55f).At(-0.95f, 0),
-            Label("0", LABEL_SIZE.MEDIUM, 0.6f, Palette.Ink).At(0.35f, 0).Fitted(1.9f).As(out price))).At(3.6f, 0)).At(0, y);
+            Label("0", LABEL_SIZE.MEDIUM, 1.3f, Palette.Ink).At(0.35f, 0).Fitted(1.9f).As(out price))).At(3.6f, 0)).At(0, y);
 
     static KShopPopup ShopScreen(QLabel currency)
     {
@@ -96,13 +99,13 @@ sealed class CarScreens
             Look.Title("GARAGE", 1.3f, Palette.Cream).At(0, 7.4f),
             Look.Card(11.4f, 9.4f,
                 Image("car/cars/pip_portrait").Named("portrait").Scaled(0.9f).At(0, 0.9f).As(out SpriteRenderer portrait),
-                Label("Pip", LABEL_SIZE.MEDIUM, 1, Palette.Ink).Named("name").At(0, -3.1f).As(out QLabel name)).At(0, 1.5f),
+                Label("Pip", LABEL_SIZE.MEDIUM, 1.8f, Palette.Ink).Named("name").At(0, -3.1f).As(out QLabel name)).At(0, 1.5f),
             Button("btn_left", Look.IconSlab("back", Palette.Cream, 1.6f, 1.6f)).At(-4.6f, 1.7f).BoundTo(Key.Left),
             Button("btn_right", Look.IconSlab("next", Palette.Cream, 1.6f, 1.6f)).At(4.6f, 1.7f).BoundTo(Key.Right),
             Group("buy",
                 Button("btn_buy", Look.Slab(5.2f, 2.2f, Palette.Star,
                     Image("car/coin").Scaled(0.75f).At(-1.35f, 0),
-                    Label("0", LABEL_SIZE.MEDIUM, 0.85f, Palette.Ink).At(0.45f, 0).Fitted(2.8f).Named("price").As(out QLabel price)))
+                    Label("0", LABEL_SIZE.MEDIUM, 1.7f, Palette.Ink).At(0.45f, 0).Fitted(2.8f).Named("price").As(out QLabel price)))
                     .BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject buy),
             Group("owned",
                 Button("btn_home", Look.TextSlab("DRIVE", Palette.Go, 5.2f, 2.2f)).BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject owned),

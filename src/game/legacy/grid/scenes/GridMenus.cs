@@ -31,7 +31,7 @@ sealed class GridMenus
     static SceneObject Balance(out QLabel count) => Group("coins",
         Box(3.5f, 1.2f, Palette.Ink.WithAlpha(0.4f), 0.6f),
         Image("car/coin").Scaled(0.8f).At(-1.1f, 0),
-        Label("0", LABEL_SIZE.MEDIUM).Named("coin count").At(0.4f, 0).As(out count)).At(0, TopRow);
+        Label("0", LABEL_SIZE.MEDIUM, 1.2f).Named("coin count").At(0.4f, 0).As(out count)).At(0, TopRow);
 
     static void Splash()
     {
@@ -114,7 +114,7 @@ sealed class GridMenus
         var preview = CellParts.Cell("preview", firstShape, out var previewCell).Scaled(0.9f);
         var card = Look.Card(11.4f, 9.4f,
             preview.At(0, 1),
-            Label("Bean", LABEL_SIZE.MEDIUM, 1, Palette.Ink).Named("name").At(0, -3.2f).As(out QLabel name)).At(-1, 1.5f);
+            Label("Bean", LABEL_SIZE.MEDIUM, 1.8f, Palette.Ink).Named("name").At(0, -3.2f).As(out QLabel name)).At(-1, 1.5f);
         var close = Button("btn_back", Look.IconSlab("close", Palette.Cream, 1.6f, 1.6f), isBackButton: true).At(-1, 0);
         var screen = Group(nameof(KShopPopup),
             Backdrop(),
@@ -127,7 +127,7 @@ sealed class GridMenus
             Group("buy",
                 Button("btn_buy", Look.Slab(5.2f, 2.2f, Palette.Star,
                     Image("car/coin").Scaled(0.75f).At(-1.35f, 0),
-                    Label("0", LABEL_SIZE.MEDIUM, 0.85f, Palette.Ink).At(0.45f, 0).Fitted(2.8f).Named("price").As(out QLabel price)))
+                    Label("0", LABEL_SIZE.MEDIUM, 1.7f, Palette.Ink).At(0.45f, 0).Fitted(2.8f).Named("price").As(out QLabel price)))
                     .BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject buy),
             Group("owned", Button("btn_home", Look.TextSlab("PLAY", Palette.Go, 5.2f, 2.2f)).BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject owned))
             .OnCanvas(SORTING_LAYER.POPUP, order: 12);
