@@ -41,11 +41,11 @@ sealed class CarScreens
             Label("0", LABEL_SIZE.MEDIUM, 0.9f).Named("coins").At(0.4f, 0).Fitted(2.2f).As(out Currency))
             .At(-4.2f, TopRow).OnCanvas(SORTING_LAYER.POPUP, order: 30);
 
-        // Over the upgrade screen, which opens with it.
+        // Over the upgrade screen, which opens with it, and under the garage.
         Best = Group("best panel",
             Box(7.2f, 1.6f, Palette.Ink.WithAlpha(0.8f), 0.8f),
             Label("CRASHED!", LABEL_SIZE.MEDIUM, 1.5f, Palette.Star).As(out CarBestScore))
-            .At(0, 6.3f).OnCanvas(SORTING_LAYER.POPUP, order: 31).Hidden();
+            .At(0, 6.3f).OnCanvas(SORTING_LAYER.POPUP, order: 11).Hidden();
 
         Results = ResultsScreen();
         Shop = ShopScreen(Currency);
@@ -95,7 +95,7 @@ sealed class CarScreens
     static KShopPopup ShopScreen(QLabel currency)
     {
         var screen = Group(nameof(KShopPopup),
-            Look.Shade(0.55f),
+            Look.Shade(0.8f),
             Look.Title("GARAGE", 1.3f, Palette.Cream).At(0, 7.4f),
             Look.Card(11.4f, 9.4f,
                 Image("car/cars/pip_portrait").Named("portrait").Scaled(0.9f).At(0, 0.9f).As(out SpriteRenderer portrait),
