@@ -136,6 +136,39 @@ public sealed partial class CarRulesTests
         Assert.NotEqual(at, game.Car.Object.Position);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gold_and_save_buttons_stand_only_in_debug_builds(bool isDebug)
+    {
+        using var game = Play.OnTheRoad(
+            db => (db.highscore, db.gameCharUnlocked[3]) = (40, true),
+            setup: usual => usual.WithSetting(nameof(Gritwheel.Framework.Core.VuConstant.IsDebug), isDebug ? "true" : "false"));
+        game.Car.Die();
+        game.WaitUntil(() => game.Sees("btn_play"));
+        Assert.Equal(isDebug, game.Sees("btn_gold") && game.Sees("btn_save"));
+        if (!isDebug) return;
+
+        game.Tap("btn_gold");
+        Assert.Equal(100000, game.Save.TotalCoins);
+        game.Tap("btn_save");
+        Assert.Equal((0, false, 0), (game.Save.lastScore, game.Save.gameCharUnlocked[3], game.Save.lastCharacterIdSelected));
+        game.Tap("btn_play");
+        Assert.True(game.Save.gameCharUnlocked[0], "the free car is owned again at the reset");
+    }
+
+    [Fact]
+    public void A_near_miss_pays_two_coins_only_at_speed()
+    {
+        using var game = Play.OnTheRoad();
+        game.Car.NearMiss();
+        Assert.Equal(0, game.Save.totalCoinsEarned);
+        game.Car.Object.Get<RigidBody>().Velocity = new Vector2(0, 1);
+        game.Car.NearMiss();
+        Assert.Equal(2, game.Save.totalCoinsEarned);
+        Assert.Contains("NEAR MISS! +2", game.Texts);
+    }
+
     [GeneratedRegex(@"^Change Pattern : (\d+), Current Index : (\d+)$")]
     private static partial Regex ListChange();
 }

@@ -64,6 +64,21 @@ public sealed class GridRulesTests
         Assert.Equal(["Wedge", "Bean", "Block", "Wedge", "Bean", "Block"], seen);
     }
 
+    [Fact]
+    public void The_intro_presses_ten_times_blows_the_button_up_and_hands_over_to_home_in_under_three_seconds()
+    {
+        using var game = Play.Launch(Gritwheel.Game.GameKind.Grid);
+        game.WaitUntil(() => GameManager.instance is not null);
+        var intro = game.Find<Gritwheel.Game.Legacy.Menus.KSplashPopup>();
+        game.WaitUntil(() => game.Sees("boy_black"), 2);
+        Assert.Equal(10, intro.handButtonDownCount);
+        Assert.False(game.Sees("boy"));
+        game.Tap(Vector2.Zero);
+        game.WaitUntil(() => game.Sees("btn_play"), 2.6);
+        Assert.False(intro.Object.IsActive);
+        Assert.Equal(GAME_STATE.HOME, game.Grid.m_eState);
+    }
+
     static Play StartedGame()
     {
         var game = Play.AtGridHome();
