@@ -143,6 +143,9 @@ public sealed partial class GameManager
         yield return Wait.Seconds(TintBackAfter);
         TimerBar.Color = m_colorTimerNormal;
         yield return Wait.Seconds(NextDealAfter);
+
+        // The player went home meanwhile: the grid stays put away.
+        if (m_eState == GAME_STATE.HOME) yield break;
         SetupShapes(m_gridsize);
         m_eState = GAME_STATE.IDLE;
     }
