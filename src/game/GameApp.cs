@@ -2,6 +2,8 @@ using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Device;
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Core.Splash;
+using Gritwheel.Game.Legacy.Car.Scenes;
+using Gritwheel.Game.Legacy.Grid.Scenes;
 using Gritwheel.Game.StuntBike.Scenes;
 
 namespace Gritwheel.Game;
@@ -39,7 +41,9 @@ public static class GameApp
     static (string Name, Action Build)[] ScenesOf(GameKind kind) => kind switch
     {
         GameKind.Stunt => [("Start", StartIntoNextScene), ("Game", StuntScene.Build)],
-        _ => [("Start", StartFramework)],
+        GameKind.Car => [("Start", StartIntoNextScene), ("Game", CarScene.Build)],
+        GameKind.Grid => [("Start", StartIntoNextScene), ("Game", GridScene.Build)],
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "There is no such game."),
     };
 
     // The splash loads the game's scene, held, and lets it take over when its animation says so.

@@ -11,6 +11,7 @@ namespace Gritwheel.Game.StuntBike;
 [JsonSerializable(typeof(PlatformShape[]))]
 [JsonSerializable(typeof(ThemeTable))]
 [JsonSerializable(typeof(BikeRow[]))]
+[JsonSerializable(typeof(OlderCourse))]
 sealed partial class RideTables : JsonSerializerContext
 {
     public static RideTables Shapes { get; } = new(Table.Options());

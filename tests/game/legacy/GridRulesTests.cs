@@ -1,0 +1,89 @@
+using Gritwheel.Game.Legacy.Grid;
+
+namespace Gritwheel.Tests.Game.Legacy;
+
+public sealed class GridRulesTests
+{
+    [Fact]
+    public void The_timer_waits_for_the_first_kid_and_a_right_tap_never_fills_it_past_its_length()
+    {
+        using var game = StartedGame();
+        game.Wait(2);
+        Assert.Equal(5.25f, game.Grid.m_currentTime);
+
+        game.TapSleepyKid();
+        game.Wait(0.5);
+        Assert.True(game.Grid.m_currentTime < 5.25f + 1.75f);
+        game.Grid.m_currentTime = 10;
+        game.TapSleepyKid();
+        Assert.True(game.Grid.m_currentTime <= game.Grid.DEFAULT_TIME);
+    }
+
+    [Fact]
+    public void The_one_hint_of_a_game_comes_in_the_last_quarter_of_the_timer()
+    {
+        using var game = StartedGame();
+        game.TapSleepyKid();
+        game.WaitUntil(() => game.Grid.m_didSuggest, 10);
+        Assert.True(game.Grid.m_currentTime < game.Grid.DEFAULT_TIME / 4);
+        Assert.Equal(0, game.Grid.m_currentSuggestions);
+
+        game.TapSleepyKid();
+        game.Grid.m_currentTime = 1;
+        game.Wait(0.5);
+        Assert.False(game.Grid.m_didSuggest);
+    }
+
+    [Fact]
+    public void The_count_adds_a_coin_a_cell_to_coins_granted_meanwhile_and_a_poor_player_is_not_sent_to_the_shop()
+    {
+        using var game = StartedGame();
+        game.TapSleepyKid();
+        game.TapAwakeKid();
+        game.Save.totalCoinsEarned += 7;
+        game.WaitForGridResults();
+        Assert.Equal(7 + 4, game.Save.TotalCoins);
+        Assert.False(game.Sees("btn_buy"));
+        Assert.Equal(1, game.Save.gameBestScore);
+        Assert.Equal("BEST 1", game.Grid.m_labelBest.m_text);
+    }
+
+    [Fact]
+    public void Owned_shapes_come_round_from_deal_to_deal()
+    {
+        using var game = Play.AtGridHome(db => (db.gameCharUnlocked[1], db.gameCharUnlocked[2]) = (true, true));
+        game.Tap("btn_play");
+        game.WaitUntil(() => game.Grid.m_eState == GAME_STATE.WAITING && game.Sees("grid 4"));
+        var seen = new List<string>();
+        for (var deal = 0; deal < 6; deal++)
+        {
+            seen.Add(game.Grid.m_currentShape!.name);
+            game.TapSleepyKid();
+        }
+
+        Assert.Equal(["Wedge", "Bean", "Block", "Wedge", "Bean", "Block"], seen);
+    }
+
+    [Fact]
+    public void The_intro_presses_ten_times_blows_the_button_up_and_hands_over_to_home_in_under_three_seconds()
+    {
+        using var game = Play.Launch(Gritwheel.Game.GameKind.Grid);
+        game.WaitUntil(() => GameManager.instance is not null);
+        var intro = game.Find<Gritwheel.Game.Legacy.Menus.KSplashPopup>();
+        game.WaitUntil(() => game.Sees("boy_black"), 2);
+        Assert.Equal(10, intro.handButtonDownCount);
+        Assert.False(game.Sees("boy"));
+        game.Tap(Vector2.Zero);
+        game.WaitUntil(() => game.Sees("btn_play"), 2.6);
+        Assert.False(intro.Object.IsActive);
+        Assert.Equal(GAME_STATE.HOME, game.Grid.m_eState);
+    }
+
+    static Play StartedGame()
+    {
+        var game = Play.AtGridHome();
+        game.Tap("btn_play");
+        game.WaitUntil(() => game.Grid.m_eState == GAME_STATE.WAITING && game.Sees("grid 4"));
+        return game;
+    }
+}
