@@ -40,17 +40,24 @@ public static class GameApp
     // In the order of their build indexes. The first of each game starts the framework.
     static (string Name, Action Build)[] ScenesOf(GameKind kind) => kind switch
     {
-        GameKind.Stunt => [("Start", StartIntoNextScene), ("Game", StuntScene.Build)],
+        GameKind.Stunt => [("Start", SplashIntoNextScene), ("Game", StuntScene.Build)],
         GameKind.Car => [("Start", StartIntoNextScene), ("Game", CarScene.Build)],
         GameKind.Grid => [("Start", StartIntoNextScene), ("Game", GridScene.Build)],
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "There is no such game."),
     };
 
     // The splash loads the game's scene, held, and lets it take over when its animation says so.
-    static void StartIntoNextScene()
+    static void SplashIntoNextScene()
     {
         StartFramework();
         VuSplashScreen.Build("ride", "platforms", "bikes", "backdrop", "logo", "icons", "tutorial");
+    }
+
+    // The older games open on an intro or a home screen of their own.
+    static void StartIntoNextScene()
+    {
+        StartFramework();
+        App.Current.Scene.LoadHeld(1).AllowActivation = true;
     }
 
     static void StartFramework()
