@@ -22,7 +22,7 @@ public sealed partial class Play
     public IEnumerable<VPlatformChunk> Platforms => Course.m_listPlatformCache.Select(platform => platform.Get<VPlatformChunk>());
 
     /// <summary>A player who knows the game, on the start deck, before the first press.</summary>
-    public static Play OnTheStartLine(Action<GameDb>? save = null, int seed = 1)
+    public static Play OnTheStartLine(Action<GameDb>? save = null, int seed = 1, Func<AppSetup, AppSetup>? setup = null)
     {
         var game = WithSave(
             db =>
@@ -30,7 +30,7 @@ public sealed partial class Play
                 db.tutorialCount = 4;
                 save?.Invoke(db);
             },
-            setup: usual => usual with { Seed = seed });
+            setup: usual => (setup?.Invoke(usual) ?? usual) with { Seed = seed });
         game.StartRun();
         return game;
     }
@@ -62,7 +62,7 @@ public sealed partial class Play
     /// <summary>Rides until the crash or the condition, leaving the finger where it is.</summary>
     public void RideUntil(Rider rider, Func<bool> condition)
     {
-        var sight = new Sight(this);
+        var sight = new Sight(App);
         while (!Bike.IsDead && !condition())
         {
             sight.Look();
