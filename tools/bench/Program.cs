@@ -7,6 +7,7 @@ var benches = new Dictionary<string, Func<string?, IEnumerable<string>>>
 {
     ["ride"] = _ => RideBench.Measure().Select(Print),
     ["frames"] = FramesBench.Measure,
+    ["frames-profile"] = FramesBench.Profile,
     ["soak"] = _ => SoakBench.Measure(),
 };
 

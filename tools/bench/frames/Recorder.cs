@@ -17,13 +17,17 @@ sealed class Recorder
     readonly List<(string Name, int Picture)> marks = [];
     int pictures;
     long lastPicture, measuredSince;
-    double firstFrameMs;
+    double firstFrameMs, readyMs;
     bool isMeasuring, isRiding;
 
     // While riding.
     long ridingFrames, allocated, allocatedOnMain, allocatedSince, allocatedOnMainSince;
-    TimeSpan update, cpu, cpuSince;
+    TimeSpan update, draw, cpu, cpuSince;
+    long drawnPictures;
     int gen2Since;
+
+    /// <summary>The window is open and the game made, just before the first frame.</summary>
+    public void Ready() => readyMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     public void Picture(FrameTimes times)
     {
@@ -34,6 +38,8 @@ sealed class Recorder
         {
             ridingFrames += times.Frames;
             update += times.Update;
+            draw += times.Draw;
+            drawnPictures++;
         }
 
         lastPicture = now;
@@ -72,11 +78,15 @@ sealed class Recorder
         yield return Line("p99_ms", sorted[(int)(0.99 * (sorted.Length - 1))]);
         yield return Line("cpu_ms", cpu.TotalMilliseconds / ridingFrames);
         yield return Line("update_ms", update.TotalMilliseconds / ridingFrames);
+        yield return Line("draw_ms", draw.TotalMilliseconds / drawnPictures);
         yield return Line("bytes_per_frame", (double)allocated / ridingFrames);
         yield return Line("main_thread_bytes_per_frame", (double)allocatedOnMain / ridingFrames);
         yield return Line("gen2", GC.CollectionCount(2) - gen2Since);
         yield return Line("peak_mib", Process.GetCurrentProcess().PeakWorkingSet64 / MiB);
+        yield return Line("managed_heap_mib", GC.GetGCMemoryInfo().HeapSizeBytes / MiB);
+        yield return Line("managed_committed_mib", GC.GetGCMemoryInfo().TotalCommittedBytes / MiB);
         yield return Line("first_frame_ms", firstFrameMs);
+        yield return Line("window_and_game_ready_ms", readyMs);
         yield return Line("riding_frames", ridingFrames);
         foreach (var (name, picture) in marks)
         {

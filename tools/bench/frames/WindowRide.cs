@@ -19,6 +19,9 @@ sealed class WindowRide
     /// <summary>Names the file for the figures; without it nothing is installed.</summary>
     public const string FiguresVariable = "GRITWHEEL_BENCH";
 
+    /// <summary>Set to 1 for the types allocated while riding, in place of honest figures of allocation.</summary>
+    public const string ProfileVariable = "GRITWHEEL_BENCH_PROFILE";
+
     const string ShopPopup = "VShopPopup";
     const int Second = GameTime.FramesPerSecond;
 
@@ -34,6 +37,7 @@ sealed class WindowRide
     readonly App app;
     readonly GameLoop loop;
     readonly Recorder recorder = new();
+    readonly AllocationSampler? sampler = Environment.GetEnvironmentVariable(ProfileVariable) == "1" ? new() : null;
     readonly List<string> lines = [];
     readonly Rider steady = new SteadyRider(), holding = new HoldingRider();
     Sight sight;
@@ -45,6 +49,7 @@ sealed class WindowRide
     {
         (this.figuresPath, this.app, this.loop) = (figuresPath, app, loop);
         sight = new Sight(app);
+        recorder.Ready();
         loop.FrameStarting += OnFrame;
         loop.PictureShown += recorder.Picture;
     }
@@ -96,6 +101,7 @@ sealed class WindowRide
             case Phase.StartLine when Bike.m_eState == VGAME_STATE.START:
                 sight = new Sight(app);
                 recorder.StartRun();
+                sampler?.IsSampling = true;
                 Enter(Phase.Riding);
                 break;
             case Phase.Riding or Phase.Crashing:
@@ -131,6 +137,7 @@ sealed class WindowRide
             recorder.Mark("crash");
             lines.Add(Recorder.Line($"landings.run{runs + 1}", Bike.m_currentScore));
             recorder.EndRun();
+            sampler?.IsSampling = false;
             runs++;
             Enter(Phase.Wreck);
             return;
@@ -178,6 +185,7 @@ sealed class WindowRide
         var lost = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST };
         SDL_PushEvent(&lost);
         lines.InsertRange(0, recorder.Figures());
+        if (sampler is not null) lines.AddRange(sampler.Lines());
         new Thread(WatchPaused) { IsBackground = true, Name = "bench: paused" }.Start();
     }
 
