@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gritwheel.Desktop;
 using Gritwheel.Desktop.Loop;
 using Gritwheel.Framework.Core;
@@ -50,6 +51,7 @@ sealed class WindowRide
         (this.figuresPath, this.app, this.loop) = (figuresPath, app, loop);
         sight = new Sight(app);
         recorder.Ready();
+        sampler?.MainThread = ThisThread();
         loop.FrameStarting += OnFrame;
         loop.PictureShown += recorder.Picture;
     }
@@ -122,6 +124,9 @@ sealed class WindowRide
                 break;
         }
     }
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    static extern long ThisThread();
 
     void Enter(Phase next)
     {

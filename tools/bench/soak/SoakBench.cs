@@ -22,6 +22,8 @@ static class SoakBench
     const int CostFrames = 10 * Second;
     const double MiB = 1024 * 1024;
 
+    static int startedByBench;
+
     public static IEnumerable<string> Measure()
     {
         var faults = 0;
@@ -48,6 +50,7 @@ static class SoakBench
             Line("retries", retries),
             Line("game_hours", game.App.Time.Frame / (3600.0 * Second)),
             Line("faults", faults),
+            Line("retries_started_by_the_bench", startedByBench),
             .. FileSizes(game),
             Line("wall_minutes", Stopwatch.GetElapsedTime(started).TotalMinutes)];
     }
@@ -58,7 +61,17 @@ static class SoakBench
         game.RideUntil(new SteadyRider(), () => ++frames >= RunFrames);
         game.Crash();
         game.WaitUntil(() => game.Bike.m_eState == VGAME_STATE.DIE);
-        game.App.Handles.Get<VCharacter>().RetryButton();
+        game.Bike.RetryButton();
+        game.Wait(1);
+
+        // A retry may lead to the start line by itself, or to the title card's play button.
+        if (game.Bike.m_eState != VGAME_STATE.START && game.Sees("btn_play")) game.Tap("btn_play");
+        if (game.Bike.m_eState != VGAME_STATE.START)
+        {
+            startedByBench++;
+            game.Bike.StartGame();
+        }
+
         game.WaitUntil(() => game.Bike.m_eState == VGAME_STATE.START);
     }
 
