@@ -17,7 +17,7 @@ sealed class Recorder
     readonly List<(string Name, int Picture)> marks = [];
     int pictures;
     long lastPicture, measuredSince;
-    double firstFrameMs, readyMs;
+    double firstFrameMs, readyMs, readyMib, firstFrameMib, ridingMib;
     bool isMeasuring, isRiding;
 
     // While riding.
@@ -27,12 +27,17 @@ sealed class Recorder
     int gen2Since;
 
     /// <summary>The window is open and the game made, just before the first frame.</summary>
-    public void Ready() => readyMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    public void Ready() =>
+        (readyMs, readyMib) = ((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, Process.GetCurrentProcess().PeakWorkingSet64 / MiB);
 
     public void Picture(FrameTimes times)
     {
         var now = Stopwatch.GetTimestamp();
-        if (lastPicture == 0) firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (lastPicture == 0)
+        {
+            firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            firstFrameMib = Process.GetCurrentProcess().PeakWorkingSet64 / MiB;
+        }
         if (isMeasuring && pictures < MostPictures) intervals[pictures++] = Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds;
         if (isRiding)
         {
@@ -56,6 +61,7 @@ sealed class Recorder
         }
 
         cpuSince = Process.GetCurrentProcess().TotalProcessorTime;
+        if (ridingMib == 0) ridingMib = Process.GetCurrentProcess().PeakWorkingSet64 / MiB;
         (allocatedSince, allocatedOnMainSince) = (GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread());
         isRiding = true;
     }
@@ -83,6 +89,9 @@ sealed class Recorder
         yield return Line("main_thread_bytes_per_frame", (double)allocatedOnMain / ridingFrames);
         yield return Line("gen2", GC.CollectionCount(2) - gen2Since);
         yield return Line("peak_mib", Process.GetCurrentProcess().PeakWorkingSet64 / MiB);
+        yield return Line("peak_mib.when_ready", readyMib);
+        yield return Line("peak_mib.at_first_frame", firstFrameMib);
+        yield return Line("peak_mib.at_first_run", ridingMib);
         yield return Line("managed_heap_mib", GC.GetGCMemoryInfo().HeapSizeBytes / MiB);
         yield return Line("managed_committed_mib", GC.GetGCMemoryInfo().TotalCommittedBytes / MiB);
         yield return Line("first_frame_ms", firstFrameMs);
