@@ -10,6 +10,12 @@ namespace Gritwheel.Desktop;
 /// <summary>Puts a game together with its data folder, window and speaker, and plays it.</summary>
 public static class DesktopGame
 {
+    /// <summary>
+    /// The name under which a startup hook, such as the frame bench's, may leave an <c>Action&lt;App, GameLoop&gt;</c> in
+    /// <see cref="AppContext"/> to be passed as <c>prepare</c>. Nothing in the game sets it.
+    /// </summary>
+    public const string PrepareKey = "Gritwheel.Prepare";
+
     /// <summary>Returns when the game has quit and saved.</summary>
     /// <param name="prepare">Sees the app and its loop before the first frame.</param>
     /// <exception cref="StartUpException">The game cannot start.</exception>

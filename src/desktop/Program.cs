@@ -1,9 +1,11 @@
 using Gritwheel.Desktop;
+using Gritwheel.Desktop.Loop;
 using Gritwheel.Desktop.StartUp;
 
 try
 {
-    if (CommandLine.Parse(args, Console.Out) is { } options) DesktopGame.Play(options);
+    var prepare = AppContext.GetData(DesktopGame.PrepareKey) as Action<App, GameLoop>;
+    if (CommandLine.Parse(args, Console.Out) is { } options) DesktopGame.Play(options, prepare);
     return 0;
 }
 catch (StartUpException error)

@@ -72,7 +72,7 @@ public sealed partial class Play
     /// <summary>Rides until the crash or the condition, leaving the finger where it is.</summary>
     public void RideUntil(Rider rider, Func<bool> condition)
     {
-        var sight = new Sight(this);
+        var sight = new Sight(App);
         while (!Bike.IsDead && !condition())
         {
             sight.Look();

@@ -1,18 +1,25 @@
 using System.Globalization;
 using Gritwheel.Bench;
+using Gritwheel.Bench.Frames;
+using Gritwheel.Bench.Soak;
 
-var benches = new Dictionary<string, Func<IEnumerable<Figure>>>
+var benches = new Dictionary<string, Func<string?, IEnumerable<string>>>
 {
-    ["ride"] = RideBench.Measure,
-    ["jumps"] = RideBench.MeasureJumps,
-    ["shop"] = ShopBench.Measure,
+    ["ride"] = _ => RideBench.Measure().Select(Print),
+    ["jumps"] = _ => RideBench.MeasureJumps().Select(Print),
+    ["shop"] = _ => ShopBench.Measure().Select(Print),
+    ["frames"] = FramesBench.Measure,
+    ["frames-profile"] = FramesBench.Profile,
+    ["soak"] = _ => SoakBench.Measure(),
 };
 
-if (args is not [var name] || !benches.TryGetValue(name, out var measure))
+if (args.Length is not (1 or 2) || !benches.TryGetValue(args[0], out var measure))
 {
-    Console.Error.WriteLine($"Usage: bench {string.Join(" | ", benches.Keys)}");
+    Console.Error.WriteLine($"Usage: bench {string.Join(" | ", benches.Keys)} [the game's executable, for frames]");
     return 2;
 }
 
-foreach (var figure in measure()) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure.Name}: {figure.Value:0.##}"));
+foreach (var line in measure(args.ElementAtOrDefault(1))) Console.WriteLine(line);
 return 0;
+
+static string Print(Figure figure) => string.Create(CultureInfo.InvariantCulture, $"{figure.Name}: {figure.Value:0.##}");

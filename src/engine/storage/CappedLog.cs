@@ -3,8 +3,10 @@ using System.Text;
 namespace Gritwheel.Engine;
 
 /// <summary>A file of lines that stays under a size: when full it becomes "path.old", in place of the one before.</summary>
-public sealed class CappedLog(FileStore files, string path, long maxBytes = 1024 * 1024)
+public sealed class CappedLog(FileStore files, string path, long maxBytes = CappedLog.DefaultMaxBytes)
 {
+    public const long DefaultMaxBytes = 1024 * 1024;
+
     public bool AppendLine(string line)
     {
         var text = line + "\n";

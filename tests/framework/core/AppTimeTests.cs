@@ -1,5 +1,6 @@
 using Gritwheel.Framework.Core;
 using Gritwheel.Tests.Support;
+using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Tests.Framework.Core;
 
@@ -61,6 +62,25 @@ public class AppTimeTests
             game.QuitAndRestart();
             Assert.Equal((daysInstalled, daysActive), (Vu.Stats.db.numOfDaysInstalled, Vu.Stats.db.numOfDaysActive));
         }
+    }
+
+    [Fact]
+    public void A_clock_set_back_in_the_middle_of_play_loses_no_progress()
+    {
+        using var game = Play.OnTheStartLine();
+        game.Ride(new SteadyRider(), landings: 3);
+        game.Crash();
+        var (best, coins) = (game.Save.gameBestScore, game.Save.TotalCoins);
+
+        game.Clock.Advance(TimeSpan.FromDays(-400));
+        game.LeaveAndReturn();
+        game.Wait(5);
+        game.QuitAndRestart();
+        game.Wait(2);
+
+        Assert.Equal((best, coins), (game.Save.gameBestScore, game.Save.TotalCoins));
+        Assert.True(best >= 3);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -37,6 +37,19 @@ public class RemoteConfigTests
         Assert.Equal(("live", 2), Held);
     }
 
+    [Fact]
+    public void A_copy_from_before_the_clock_was_set_back_counts_as_aged()
+    {
+        using var server = new LoopbackServer();
+        using var game = Play.Services(setup => setup.WithServerAt(server.Address + "/"));
+        game.Step();
+        server.Folder.Write("data" + LiveDocument, Document(version: 2));
+
+        ReturnAfter(game, hours: -48);
+
+        Assert.Equal(("live", 2), Held);
+    }
+
     [Theory]
     [MemberData(nameof(Misbehaviours))]
     public void A_bad_server_leaves_the_last_good_configuration_in_use_and_is_tried_again(Misbehaviour misbehaviour)

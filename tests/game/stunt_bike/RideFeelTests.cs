@@ -33,7 +33,7 @@ public sealed class RideFeelTests
     public void The_next_platform_is_in_view_at_every_take_off()
     {
         using var game = Play.OnTheStartLine();
-        var sight = new Sight(game);
+        var sight = new Sight(game.App);
         var camera = game.Bike.m_cameraMain;
         var takeOffs = 0;
         var wasGrounded = true;

@@ -58,8 +58,9 @@ public sealed partial class VuRemote : Singleton<VuRemote>, IVuRemote
         return m_initCompleted;
     }
 
+    // A copy stamped later than now dates from before the clock was set back, and may be of any age.
     bool IsConfigTooOld() => App.Files.LastWriteTime(ConfigFilePath) is not { } written
-        || (App.Clock.GetUtcNow() - written).TotalHours >= m_downloadConfigOnlyAfterXHours;
+        || App.Clock.GetUtcNow() - written is var age && (age < TimeSpan.Zero || age.TotalHours >= m_downloadConfigOnlyAfterXHours);
 
     void LoadConfigFromDiskOrCreateNew()
     {
