@@ -69,7 +69,7 @@ public class AppTimeTests
     {
         using var game = Play.OnTheStartLine();
         game.Ride(new SteadyRider(), landings: 3);
-        game.Crash();
+        game.RideToResults();
         var (best, coins) = (game.Save.gameBestScore, game.Save.TotalCoins);
 
         game.Clock.Advance(TimeSpan.FromDays(-400));
