@@ -266,7 +266,7 @@ public class AdsManagerTests
 
     static Play AtHome(out FlakyAds ads)
     {
-        var game = Play.WithSave(db => db.tutorialCount = 4);
+        var game = Play.WithSave(db => db.tutorialCount = 4, setup: usual => usual.WithAds());
         ads = FlakyAds.Install(game);
         game.WaitUntil(() => game.Sees("btn_play"));
         game.WaitUntilAdLoaded("Banner");

@@ -11,9 +11,6 @@ public sealed partial class Play
     /// <summary>A rider who goes this long without reaching a new platform is stuck.</summary>
     const int PatienceFrames = 20 * GameTime.FramesPerSecond;
 
-    /// <summary>Long enough for the reset that the title card covers.</summary>
-    const double TitleCardSeconds = 0.3;
-
     static readonly Vector2 ThrottleSpot = new(4, -8), BrakeSpot = new(-4, -8);
 
     Control held;
@@ -80,16 +77,6 @@ public sealed partial class Play
             Hold(rider.Choose(sight));
             Step();
         }
-    }
-
-    /// <summary>Pauses the run and retries from the pause screen, then starts the new run as the title card would.</summary>
-    public void PauseAndRetry()
-    {
-        Hold(Control.None);
-        Tap("btn_pause");
-        Tap("btn_retry");
-        Wait(TitleCardSeconds);
-        Bike.StartGame();
     }
 
     /// <summary>Holds the throttle until that ends the run, which it soon does.</summary>

@@ -14,13 +14,14 @@ public sealed partial class Play
     public bool SeesResults => Bike.m_rootResults.IsActive && Bike.m_eState == VGAME_STATE.DIE && !SeesShop;
     public bool SeesShop => Shop.IsShown;
 
-    /// <summary>Rides until the crash, and waits until the results have shown all they will.</summary>
+    /// <summary>Rides until the crash, and waits until the results have shown all they will, their buttons in place.</summary>
     public void RideToResults(Rider? rider = null)
     {
         if (rider is null) Crash();
         else Ride(rider);
         WaitUntil(() => SeesResults);
         WaitUntil(() => Results.m_currentIndex >= 3 || SeesShop);
+        WaitUntil(() => SeesShop || !App.Scene.FindAll<ObjectAnimator>().Any(entrance => entrance.IsFlying));
     }
 
     /// <summary>After a retry, and the interstitial that it may show, the title card leads into the run; after going home, the play button does.</summary>

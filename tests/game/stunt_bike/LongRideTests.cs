@@ -1,3 +1,6 @@
+using Gritwheel.Framework.Core;
+using Gritwheel.Framework.Core.Saves;
+using Gritwheel.Framework.Services.RateUs;
 using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Tests.Support.Riders;
@@ -15,7 +18,7 @@ public sealed class LongRideTests
     [Fact]
     public void Over_a_thousand_landings_and_a_hundred_retries_the_course_stays_ahead_and_no_fall_goes_unpunished()
     {
-        using var game = Play.OnTheStartLine();
+        using var game = Play.OnTheStartLine(setup: HasRated);
         var (landings, retries) = (0, 0);
         while (landings < 1000)
         {
@@ -37,13 +40,21 @@ public sealed class LongRideTests
         Assert.Equal(20, game.Bike.m_currentScore);
     }
 
-    // The retry that the results screen offers.
+    // A player who has rated the game already: a good run would otherwise ask for a rating over the results, and the alert
+    // would stay in front of the next run.
+    static AppSetup HasRated(AppSetup usual) => usual.WithFile(
+        $"{VuDatastore.DsDirectory}/{nameof(VuRateUsDb)}.xml", ModelXml.Write(new VuRateUsDb { incentRatedCount = 1 }, typeof(VuRateUsDb)));
+
+    // The pause screen's retry, or after a crash the results screen's; the title card then leads onto the start line.
     static void Retry(Play game)
     {
-        if (game.Bike.IsDead) game.Bike.Retry();
-        else game.PauseAndRetry();
-        game.Wait(0.3);
-        if (game.Bike.m_eState == VGAME_STATE.SPLASH) game.Bike.StartGame();
+        game.Hold(Control.None);
+        if (!game.Bike.IsDead) game.Tap("btn_pause");
+
+        // Neither shows while the bike crashes, which it may do as the pause button is pressed.
+        if (game.Sees("btn_retry")) game.Tap("btn_retry");
+        else game.Bike.Retry();
+        game.IntoTheNextRun();
     }
 
     /// <summary>Checks the rules that hold on every frame, and answers false, so that the ride goes on.</summary>

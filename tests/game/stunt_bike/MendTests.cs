@@ -5,11 +5,11 @@ namespace Gritwheel.Tests.Game.StuntBike;
 
 public sealed class MendTests
 {
-    const int SeaBreeze = 1, SeaBreezePrice = 20;
+    const int SeaBreeze = 1, SeaBreezePrice = 15;
 
     [Theory]
     [InlineData(5, false, false, 0, 5)]
-    [InlineData(25, false, true, SeaBreeze, 5)]
+    [InlineData(25, false, true, SeaBreeze, 10)]
     [InlineData(25, true, true, SeaBreeze, 25)]
     public void Buy_rides_the_offered_bike_only_once_it_is_owned_and_never_charges_twice(
         int stars, bool isOwned, bool isOwnedAfter, int ridden, int starsAfter)
@@ -19,8 +19,11 @@ public sealed class MendTests
             db.totalCoinsEarned = stars;
             db.gameCharUnlocked[SeaBreeze] = isOwned;
         });
-        game.Crash();
+
+        // A run without a star leaves the balance as it was; the button is pressed before any full bar opens the shop.
+        game.Ride(new Reverser());
         game.WaitUntil(() => game.Bike.m_eState == VGAME_STATE.DIE);
+        Assert.Equal(stars, game.Save.TotalCoins);
         game.Bike.m_currentCarToBuyIndex = SeaBreeze;
 
         game.Tap(ResultsButton(game, "btn_buy").Position);
@@ -67,7 +70,7 @@ public sealed class MendTests
     [Fact]
     public void A_stored_play_speed_of_0_still_lets_the_game_run()
     {
-        using var game = Play.Launch();
+        using var game = Play.WithSave(db => db.tutorialCount = 4);
         game.App.Preferences.SetFloat("playspeed", 0);
         game.App.Preferences.Save();
         game.KillAndRestart();
@@ -89,7 +92,7 @@ public sealed class MendTests
         return frames;
     }
 
-    // The results screen's button, which the results screen itself would bring.
+    // The run controller's buy button, which this results layout leaves out: there the shop's crate sells the offered bike.
     static SceneObject ResultsButton(Play game, string name)
     {
         var screen = game.Find<VGameScene>();

@@ -108,10 +108,4 @@ public sealed class ResultsTests
         game.RideToResults(new Reverser());
         Assert.Contains("30/45 TO NEW BIKE", game.Texts);
     }
-
-    /// <summary>Backs off the start deck, which ends a run without a landing or a star.</summary>
-    sealed class Reverser : Rider
-    {
-        public override Control Choose(Sight sight) => Control.Brake;
-    }
 }

@@ -20,13 +20,17 @@ public sealed class RideFeelTests
 
         game.RideUntil(new CautiousRider(), () => game.Bike.m_isGrounded == 0 && body.Position.Y > 0);
         game.Hold(Control.None);
-        game.Step(10);
+        game.Step(9);
+        var before = DrawnHeading(body);
+        game.Step();
         var coasting = DrawnHeading(body);
         game.Hold(Control.Throttle);
         game.Step();
 
-        // Coasting turns it back by a fraction of a degree a frame; the throttle spins it forward.
-        Assert.True(DrawnHeading(body) - coasting > 2, $"turned by {DrawnHeading(body) - coasting}°");
+        // Coasting turns it back by a fraction of a degree a frame; the throttle turns it forward from the next drawn frame on.
+        // That frame is drawn between two physics steps, so it shows from a fifth to all of the first step's turn.
+        Assert.True(coasting < before, $"coasting turned by {coasting - before}°");
+        Assert.True(DrawnHeading(body) > coasting, $"turned by {DrawnHeading(body) - coasting}°");
     }
 
     [Fact]

@@ -24,3 +24,9 @@ public sealed class CautiousRider : Rider
 {
     public override Control Choose(Sight sight) => sight.WheelsDown > 0 ? Control.Throttle : Control.None;
 }
+
+/// <summary>Backs off the start deck, which ends a run without a landing or a star.</summary>
+public sealed class Reverser : Rider
+{
+    public override Control Choose(Sight sight) => Control.Brake;
+}

@@ -28,6 +28,9 @@ public sealed class ObjectAnimator : Behaviour
     Tween? flight;
     Vector2 landing;
 
+    /// <summary>Whether a fly-in is on its way to the object's place.</summary>
+    public bool IsFlying => flight is { IsRunning: true };
+
     /// <summary>Plays the entrance again. It ends a loop for good.</summary>
     public void EnableAnimator()
     {
