@@ -1,6 +1,7 @@
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Core.Remote;
 using Gritwheel.Framework.Core.Saves;
+using Gritwheel.Framework.Services.RateUs;
 
 namespace Gritwheel.Tests.Support;
 
@@ -9,6 +10,13 @@ public static class SetupSteps
 {
     /// <summary>The packages of the apps that the sample server promotes.</summary>
     public const string PromotedApps = "com.quenmarl.games.zamblo,com.quenmarl.games.quarl2";
+
+    /// <summary>
+    /// A player who has rated the game already. After half an hour of play a good run would otherwise ask for a rating
+    /// over the results, and the alert would stay in front of the next run.
+    /// </summary>
+    public static AppSetup HasRated(this AppSetup setup) => setup.WithFile(
+        $"{VuDatastore.DsDirectory}/{nameof(VuRateUsDb)}.xml", ModelXml.Write(new VuRateUsDb { incentRatedCount = 1 }, typeof(VuRateUsDb)));
 
     /// <summary>House ads and cross-promotion as a new player meets them.</summary>
     public static AppSetup WithAds(this AppSetup setup) => setup.WithSetting("NoAds", "false").WithSetting("InstalledApps", "");

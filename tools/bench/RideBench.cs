@@ -40,7 +40,8 @@ static class RideBench
         // Each share tries its jumps in order in a game of its own, so that the count does not hang on the threads.
         var unmakeable = Enumerable.Range(0, JumpShares).AsParallel().SelectMany(share =>
         {
-            using var game = Play.OnTheStartLine();
+            // Past the results order, so that no full bar opens the shop over a later jump.
+            using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = int.MaxValue, setup: usual => usual.HasRated());
             return jumps.Where((_, index) => index % JumpShares == share).Where(jump => !jump.IsMakeable(game)).ToList();
         }).ToList();
         foreach (var jump in unmakeable) Console.Error.WriteLine($"unmakeable: {jump}");
@@ -50,7 +51,7 @@ static class RideBench
 
     static (int Landings, int Stars) Run(Rider rider, int best, int seed)
     {
-        using var game = Play.OnTheStartLine(db => db.SetScore(best), seed);
+        using var game = Play.OnTheStartLine(db => db.SetScore(best), seed, usual => usual.HasRated());
         game.Ride(rider, MostLandings);
         return (game.Bike.m_currentScore, game.Bike.m_currentCoins);
     }

@@ -18,7 +18,7 @@ public sealed class LongRideTests
     [Fact]
     public void Over_a_thousand_landings_and_a_hundred_retries_the_course_stays_ahead_and_no_fall_goes_unpunished()
     {
-        using var game = Play.OnTheStartLine(setup: HasRated);
+        using var game = Play.OnTheStartLine(setup: usual => usual.HasRated());
         var (landings, retries) = (0, 0);
         while (landings < 1000)
         {
@@ -39,11 +39,6 @@ public sealed class LongRideTests
         game.Ride(new SteadyRider(), landings: 20);
         Assert.Equal(20, game.Bike.m_currentScore);
     }
-
-    // A player who has rated the game already: a good run would otherwise ask for a rating over the results, and the alert
-    // would stay in front of the next run.
-    static AppSetup HasRated(AppSetup usual) => usual.WithFile(
-        $"{VuDatastore.DsDirectory}/{nameof(VuRateUsDb)}.xml", ModelXml.Write(new VuRateUsDb { incentRatedCount = 1 }, typeof(VuRateUsDb)));
 
     // The pause screen's retry, or after a crash the results screen's; the title card then leads onto the start line.
     static void Retry(Play game)
