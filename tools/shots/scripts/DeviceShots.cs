@@ -118,7 +118,7 @@ static class DeviceShots
     [Shot]
     static void Run(Studio studio)
     {
-        using var game = Play.OnTheStartLine();
+        using var game = Play.OnTheStartLine(setup: usual => usual.WithAds());
         game.WaitUntilAdLoaded("Banner");
         game.Ads.ShowBanner();
         game.Wait(1);
@@ -144,7 +144,7 @@ static class DeviceShots
 
     static Play AtHome()
     {
-        var game = Play.WithSave(db => db.tutorialCount = 4);
+        var game = Play.WithSave(db => db.tutorialCount = 4, setup: usual => usual.WithAds());
         game.WaitUntil(() => game.Sees("btn_play"));
         game.Wait(1);
         return game;
