@@ -35,7 +35,7 @@ static class FramesBench
 
     static int Run(string executable, string scratch, string figures, bool profile)
     {
-        var start = new ProcessStartInfo(executable, ["--data-dir", Path.Combine(scratch, "data"), "--size", "540x960", "--seed", "1"])
+        var start = new ProcessStartInfo(executable, ["--data-dir", Path.Combine(scratch, "data"), "--size", "540x960", "--seed", "1", "--no-ads"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -81,6 +81,9 @@ sealed class WindowRide
         {
             case Phase.Title when frame == 1:
                 Vu.Datastore.db.tutorialCount = 4;
+
+                // No bike in the results bar, so that no full bar opens the crate before the bench opens the shop.
+                Vu.Datastore.db.gameResultsCurrentCar = int.MaxValue;
                 Vu.Stats.onEveryMinuteDelegate += _ => recorder.Mark("save");
                 break;
             case Phase.Title when runs > 0 && Bike.m_eState == VGAME_STATE.START:
