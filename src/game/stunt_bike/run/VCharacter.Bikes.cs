@@ -66,11 +66,25 @@ public sealed partial class VCharacter
         foreach (var layer in m_listParallax) layer.Reset();
     }
 
-    void Unlock(int index) => m_listCar[index].unlocked = Db.gameCharUnlocked[index] = true;
+    void Unlock(int index)
+    {
+        m_listCar[index].unlocked = Db.gameCharUnlocked[index] = true;
+        WarmTheme(m_listCar[index]);
+    }
 
     void ReadUnlocks()
     {
-        foreach (var (index, bike) in m_listCar.Index()) bike.unlocked = index == 0 || Db.gameCharUnlocked[index];
+        foreach (var (index, bike) in m_listCar.Index())
+        {
+            bike.unlocked = index == 0 || Db.gameCharUnlocked[index];
+            if (bike.unlocked) WarmTheme(bike);
+        }
+    }
+
+    // A bike's own theme shows the moment it is chosen, so its art is rasterised in the background once it can be.
+    static void WarmTheme(VCharacterCar bike)
+    {
+        if (bike.m_backgroundData is { } theme) App.Current.WarmArt($"backdrop/{theme.name}");
     }
 
     void UnlockBikesByScore()

@@ -34,7 +34,8 @@ public static class StuntScene
 
         var controller = bike.Body.Add(Controller(bikes, bike, view, display, menus, themes));
         screen.With(controller.m_objectSimulatedTutorialPopup);
-        App.Current.WarmArt([.. themes.Themes.Select(theme => $"backdrop/{theme.Name}"), "backdrop", "bikes"]);
+        // The cycle's themes only: a bike's own theme is warmed once that bike can be ridden.
+        App.Current.WarmArt([.. themes.Cycle.Select(theme => $"backdrop/{theme}"), "backdrop", "bikes"]);
     }
 
     static VCharacter Controller(BikeRow[] bikes, BikeRig bike, GameView view, RunDisplay display, MenuScreens menus, ThemeTable themes) => new()
