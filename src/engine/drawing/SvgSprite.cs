@@ -12,6 +12,10 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
     const int RastersKept = 6;
     const int LongestSide = 4096;
 
+    // Below this, art keeps a raster for every size it is shown at: particles that shrink through more sizes than are
+    // kept would otherwise be rasterised again and again.
+    const long BytesKeptFreely = 1 << 20;
+
     static readonly TaskFactory Worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     static readonly Lock Parser = new();
 
@@ -95,7 +99,10 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
                 canvas.Translate(-art.CullRect.Left, -art.CullRect.Top);
                 canvas.DrawPicture(art);
             }).Image;
-            rasters = [.. rasters.TakeLast(RastersKept - 1), (pixelsPerUnit, image)];
+            (float PixelsPerUnit, SKImage Image)[] kept = [.. rasters, (pixelsPerUnit, image)];
+            while (kept.Length > RastersKept && kept.Sum(raster => 4L * raster.Image.Width * raster.Image.Height) > BytesKeptFreely)
+                kept = kept[1..];
+            rasters = kept;
             return image;
         }
     }
