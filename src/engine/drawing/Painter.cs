@@ -87,13 +87,19 @@ sealed class Painter(App app) : IDisposable
     }
 
     // Hidden screens and pooled copies too, so that nothing is rasterised in the frame it first shows.
+    // Folders added to the same scene warm alone: walking the whole scene again costs a ride hundreds of kilobytes.
     void Warm()
     {
+        var foldersWarmed = warmedFor.Scene == app.Scene.Index && warmedFor.Height == app.Screen.Height ? warmedFor.Folders : 0;
         warmedFor = (app.Scene.Index, app.Screen.Height, foldersToWarm.Count);
         var pixelsPerUnit = app.Screen.Height / (2 * Camera.DefaultSize);
-        foreach (var renderer in app.Scene.Objects.SelectMany(found => found.GetAll<SpriteRenderer>()))
-            renderer.Sprite?.Warm(pixelsPerUnit, Math.Abs(renderer.Object.WorldScale.Y));
-        foreach (var sprite in foldersToWarm.SelectMany(Sprite.LoadSheet)) sprite.Warm(pixelsPerUnit, 1);
+        if (foldersWarmed == 0)
+        {
+            foreach (var renderer in app.Scene.Objects.SelectMany(found => found.GetAll<SpriteRenderer>()))
+                renderer.Sprite?.Warm(pixelsPerUnit, Math.Abs(renderer.Object.WorldScale.Y));
+        }
+
+        foreach (var sprite in foldersToWarm.Skip(foldersWarmed).SelectMany(Sprite.LoadSheet)) sprite.Warm(pixelsPerUnit, 1);
     }
 
     /// <summary>What an object takes from those above it.</summary>
