@@ -100,15 +100,7 @@ sealed class CarScreens
             Look.Card(11.4f, 9.4f,
                 Image("car/cars/pip_portrait").Named("portrait").Scaled(0.9f).At(0, 0.9f).As(out SpriteRenderer portrait),
                 Label("Pip", LABEL_SIZE.MEDIUM, 1.8f, Palette.Ink).Named("name").At(0, -3.1f).As(out QLabel name)).At(0, 1.5f),
-            Button("btn_left", Look.IconSlab("back", Palette.Cream, 1.6f, 1.6f)).At(-4.6f, 1.7f).BoundTo(Key.Left),
-            Button("btn_right", Look.IconSlab("next", Palette.Cream, 1.6f, 1.6f)).At(4.6f, 1.7f).BoundTo(Key.Right),
-            Group("buy",
-                Button("btn_buy", Look.Slab(5.2f, 2.2f, Palette.Star,
-                    Image("car/coin").Scaled(0.75f).At(-1.35f, 0),
-                    Label("0", LABEL_SIZE.MEDIUM, 1.7f, Palette.Ink).At(0.45f, 0).Fitted(2.8f).Named("price").As(out QLabel price)))
-                    .BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject buy),
-            Group("owned",
-                Button("btn_home", Look.TextSlab("DRIVE", Palette.Go, 5.2f, 2.2f)).BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject owned),
+            Group("controls", ShopControls.Build("DRIVE", out var price, out var buy, out var owned)),
             Button("btn_back", Look.IconSlab("close", Palette.Cream, 1.6f, 1.6f), isBackButton: true).At(5, 7.4f))
             .OnCanvas(SORTING_LAYER.POPUP, order: 12);
         return screen.Add(new KShopPopup

@@ -122,14 +122,7 @@ sealed class GridMenus
             Look.Title("SHOP", 1.3f, Palette.Cream).At(0, 7.6f),
             Group("card holder", card).At(1, 0),
             Group("close holder", close).At(6, 7.6f),
-            Button("btn_left", Look.IconSlab("back", Palette.Cream, 1.6f, 1.6f)).At(-4.6f, 1.7f).BoundTo(Key.Left),
-            Button("btn_right", Look.IconSlab("next", Palette.Cream, 1.6f, 1.6f)).At(4.6f, 1.7f).BoundTo(Key.Right),
-            Group("buy",
-                Button("btn_buy", Look.Slab(5.2f, 2.2f, Palette.Star,
-                    Image("car/coin").Scaled(0.75f).At(-1.35f, 0),
-                    Label("0", LABEL_SIZE.MEDIUM, 1.7f, Palette.Ink).At(0.45f, 0).Fitted(2.8f).Named("price").As(out QLabel price)))
-                    .BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject buy),
-            Group("owned", Button("btn_home", Look.TextSlab("PLAY", Palette.Go, 5.2f, 2.2f)).BoundTo(Key.Enter)).At(0, -5.4f).As(out SceneObject owned))
+            Group("controls", ShopControls.Build("PLAY", out var price, out var buy, out var owned)))
             .OnCanvas(SORTING_LAYER.POPUP, order: 12);
         screen.Add(new KShopPopup
         {
