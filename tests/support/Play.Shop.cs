@@ -48,4 +48,21 @@ public sealed partial class Play
         WaitUntil(() => Shop.m_isCenterObject && Math.Abs(Shop.m_currentObject!.Position.X) < 0.05f);
         return Shop.m_currentIndex;
     }
+
+    /// <summary>Runs of the steady rider, retried from the results, until the bar is full and the shop opens on the next bike.</summary>
+    public void RideUntilTheBarIsFull(int mostRuns = 5)
+    {
+        for (var run = 1; !SeesShop; run++)
+        {
+            if (run > mostRuns) throw new TimeoutException($"The bar was not full after {mostRuns} runs, with {Save.TotalCoins} stars.");
+            if (run > 1)
+            {
+                Tap("btn_retry");
+                IntoTheNextRun();
+            }
+
+            Ride(new SteadyRider(), landings: 6);
+            RideToResults();
+        }
+    }
 }

@@ -19,6 +19,7 @@ public static class NativeAdCard
             Look.Title("", 0.5f, Palette.Ink, TextAnchor.MiddleLeft).Fitted(5.2f).At(TextX, 0.27f).As(out TextRenderer headline),
             new SceneObject("mark").With(new SpriteRenderer()).Scaled(0.62f).At(TextX + 0.38f, -0.33f).As(out SpriteRenderer mark),
             Look.Text("", 0.36f, Palette.Muted, TextAnchor.MiddleLeft).Fitted(4.2f).At(TextX + 0.95f, -0.33f).As(out TextRenderer advertiser),
+            // The ad that fills the card binds the button to its store page.
             Look.TextSlab("", Palette.Mint, 2, 1).OnClick("native_get", () => { }).At(Width / 2 - 1.35f, 0.05f).As(out TextRenderer action))
             .Named("native_ad");
 

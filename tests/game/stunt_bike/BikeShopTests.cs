@@ -14,18 +14,7 @@ public sealed class BikeShopTests
     public void A_player_earns_buys_and_keeps_the_first_bike_by_touches()
     {
         using var game = Play.OnTheStartLine();
-        for (var run = 1; !game.SeesShop; run++)
-        {
-            Assert.True(run <= 5, $"The bar was not full after {run - 1} runs, with {game.Save.TotalCoins} stars.");
-            if (run > 1)
-            {
-                game.Tap("btn_retry");
-                game.IntoTheNextRun();
-            }
-
-            game.Ride(new SteadyRider(), landings: 6);
-            game.RideToResults();
-        }
+        game.RideUntilTheBarIsFull();
 
         game.WaitForCrate();
         Assert.Contains("Sea Breeze", game.Texts);

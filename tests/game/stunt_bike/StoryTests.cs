@@ -24,18 +24,7 @@ public sealed class StoryTests
         }
 
         Assert.True(game.IsInRun());
-        for (var run = 1; !game.SeesShop; run++)
-        {
-            Assert.True(run <= 5, $"The bar was not full after {run - 1} runs, with {game.Save.TotalCoins} stars.");
-            if (run > 1)
-            {
-                game.Tap("btn_retry");
-                game.IntoTheNextRun();
-            }
-
-            game.Ride(new SteadyRider(), landings: 6);
-            game.RideToResults();
-        }
+        game.RideUntilTheBarIsFull();
 
         game.WaitForCrate();
         var balance = game.Save.TotalCoins;
