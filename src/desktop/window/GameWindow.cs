@@ -74,7 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.ClipRect(SKRect.Create(Picture.Width, Picture.Height));
         draw(canvas);
         canvas.RestoreToCount(saved);
-        surface.Flush();
+        surface.Finish();
         SDL_GL_SwapWindow(window);
     }
 

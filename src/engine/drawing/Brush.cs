@@ -7,11 +7,17 @@ sealed class Brush : IDisposable
 {
     const int FiltersKept = 256;
 
+    // Within this many pixels, art is taken to be shown at the size it was rasterised.
+    const float SizeSlack = 0.75f;
+
+    static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKPaint imagePaint = new(), boxPaint = new(), textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    readonly TintedCopies tinted = new();
     SKCanvas canvas = null!;
+    bool isInMemory;
     Matrix3x2 toPixels;
     Vector2 eye;
 
@@ -25,10 +31,13 @@ sealed class Brush : IDisposable
 
     public void Begin(SKCanvas target, in SKMatrix origin, Vector2 pixels, Vector2 center, float pixelsPerUnit, bool exact)
     {
-        (canvas, eye, PixelsPerUnit, IsExact) = (target, center, pixelsPerUnit, exact);
+        (canvas, eye, PixelsPerUnit, IsExact, isInMemory) = (target, center, pixelsPerUnit, exact, target.Context is null);
         toPixels = new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, pixels.X / 2, pixels.Y / 2)
             * new Matrix3x2(origin.ScaleX, origin.SkewY, origin.SkewX, origin.ScaleY, origin.TransX, origin.TransY);
     }
+
+    /// <summary>Once a picture, before its first camera.</summary>
+    public void StartPicture() => tinted.StartPicture();
 
     public void Place(in Matrix3x2 toWorld)
     {
@@ -58,7 +67,13 @@ sealed class Brush : IDisposable
         var tint = color.ToSkia();
         imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         imagePaint.ColorFilter = Filter(tint.WithAlpha(byte.MaxValue), greyedOut);
-        canvas.DrawImage(image, Flipped(box), isFarFromItsSize ? Mipmapped : Smooth, imagePaint);
+        if (isInMemory && imagePaint.ColorFilter is { } filter && tinted.Find(image, tint.WithAlpha(byte.MaxValue), greyedOut, filter) is { } copy)
+        {
+            (image, imagePaint.ColorFilter) = (copy, null);
+        }
+
+        if (isInMemory && PixelAligned(image, box) is { } corner) DrawUnscaled(image, corner);
+        else canvas.DrawImage(image, Flipped(box), isFarFromItsSize ? Mipmapped : Smooth, imagePaint);
     }
 
     public void DrawText(SKTextBlob text, float drop, float fattening, Color color)
@@ -74,7 +89,30 @@ sealed class Brush : IDisposable
         imagePaint.Dispose();
         boxPaint.Dispose();
         textPaint.Dispose();
+        tinted.Dispose();
         DropFilters();
+    }
+
+    // In memory, art rasterised at the size it is shown, upright, is copied pixel for pixel: filtering it would only
+    // move it by a fraction of a pixel, at eight times the cost, which counts most for the screen-wide backdrops.
+    SKPointI? PixelAligned(SKImage image, Bounds box)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return null;
+
+        var size = box.Size * new Vector2(m.ScaleX, m.ScaleY);
+        if (Math.Abs(size.X - image.Width) > SizeSlack || Math.Abs(size.Y - image.Height) > SizeSlack) return null;
+
+        var corner = m.MapPoint(box.Min.X, -box.Max.Y);
+        return new SKPointI((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
+    }
+
+    void DrawUnscaled(SKImage image, SKPointI corner)
+    {
+        var placed = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, corner.X, corner.Y, Nearest, imagePaint);
+        canvas.SetMatrix(placed);
     }
 
     static SKRect Flipped(Bounds box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);

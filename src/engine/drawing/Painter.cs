@@ -21,6 +21,7 @@ sealed class Painter(App app) : IDisposable
 
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
+        (brush ??= new Brush()).StartPicture();
         var isFirst = true;
         foreach (var camera in app.Scene.Cameras)
         {
@@ -66,7 +67,7 @@ sealed class Painter(App app) : IDisposable
         var (eye, pixelsPerUnit) = (camera.Object.DrawnPosition, pixels.Y / (2 * camera.Size));
         var view = Bounds.Around(eye, pixels / pixelsPerUnit);
         Bounds? clip = null;
-        (brush ??= new Brush()).Begin(canvas, canvas.TotalMatrix, pixels, eye, pixelsPerUnit, exact);
+        brush!.Begin(canvas, canvas.TotalMatrix, pixels, eye, pixelsPerUnit, exact);
         canvas.Save();
         foreach (var (renderer, from, _) in strokes)
         {

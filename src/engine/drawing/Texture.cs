@@ -40,7 +40,7 @@ public sealed class Texture
         using var codec = SKCodec.Create(data);
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestDecodedSide) return null;
 
-        using var bitmap = new SKBitmap(codec.Info.WithAlphaType(SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new Texture(SKImage.FromBitmap(bitmap)) : null;
     }
 
@@ -62,7 +62,7 @@ public sealed class Texture
 
     internal static Texture Render(int width, int height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Clear();
         draw(surface.Canvas);
         return new Texture(surface.Snapshot());
