@@ -15,11 +15,10 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar, whose height is not known before the window is shown.
     const float ShareOfDisplay = 0.92f;
 
-    const SDL_WindowFlags Flags =
-        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     readonly SDL_Window* window;
-    readonly GlSurface surface;
+    readonly IPictureTarget surface;
     SKSizeI pixels;
     bool takesText;
 
@@ -27,13 +26,17 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI? size)
     {
         ConnectToDisplay();
-        GlSurface.ChooseFormat();
+        var withOpenGl = !WindowPixels.AreWanted;
+        if (withOpenGl) GlSurface.ChooseFormat();
+
+        // Otherwise SDL would show the pixels through a renderer of its own, on OpenGL.
+        else SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var wanted = size ?? TallestThatFits();
-        window = SDL_CreateWindow(Title, wanted.Width, wanted.Height, Flags);
-        if (window is null) throw GlSurface.NoOpenGl(SDL_GetError());
+        window = SDL_CreateWindow(Title, wanted.Width, wanted.Height, withOpenGl ? Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL : Flags);
+        if (window is null) throw withOpenGl ? GlSurface.NoOpenGl(SDL_GetError()) : new StartUpException($"no window: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Letterbox.Aspect), SmallestHeight);
-        surface = new GlSurface(window);
+        surface = withOpenGl ? new GlSurface(window) : new WindowPixels(window);
         Measure();
     }
 
@@ -74,8 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.ClipRect(SKRect.Create(Picture.Width, Picture.Height));
         draw(canvas);
         canvas.RestoreToCount(saved);
-        surface.Finish();
-        SDL_GL_SwapWindow(window);
+        surface.Show();
     }
 
     public void Dispose()

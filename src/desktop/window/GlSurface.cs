@@ -11,15 +11,17 @@ namespace Gritwheel.Desktop.Window;
 /// emulate that backend on the processor, more slowly than Skia draws there by itself, and would keep a second copy of
 /// every picture it was given: there, Skia paints in memory and the finished picture is copied to the window once.
 /// </remarks>
-sealed unsafe class GlSurface : IDisposable
+sealed unsafe class GlSurface : IPictureTarget
 {
     const int StencilBits = 8;
 
+    readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly IPainting painting;
 
     public GlSurface(SDL_Window* window)
     {
+        this.window = window;
         context = SDL_GL_CreateContext(window);
         if (context is null) throw NoOpenGl(SDL_GetError());
 
@@ -46,8 +48,11 @@ sealed unsafe class GlSurface : IDisposable
 
     public SKCanvas CanvasOfSize(int width, int height) => painting.CanvasOfSize(width, height);
 
-    /// <summary>Hands the painted picture to OpenGL, to be shown at the next swap.</summary>
-    public void Finish() => painting.Finish();
+    public void Show()
+    {
+        painting.Finish();
+        SDL_GL_SwapWindow(window);
+    }
 
     public void Dispose()
     {
