@@ -54,6 +54,28 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_collider_shown_again_elsewhere_stops_things_there_and_no_longer_where_it_was()
+    {
+        SceneObject slab = null!, under = null!, moved = null!;
+        using var game = Play.Scene(() => Group("all",
+            Group("slab").With(new BoxCollider(4, 1)).As(out slab),
+            Ball("under").At(0, 3).As(out under),
+            Ball("moved").At(10, 3).As(out moved)));
+        game.Wait(0.05);
+        var bodies = game.App.Physics.BodyCount;
+
+        slab.Hide();
+        game.Step();
+        slab.At(10, 0).Show();
+        game.Wait(1.5);
+
+        Assert.True(under.Position.Y < 0, "the slab still stood where it was hidden");
+        Assert.InRange(moved.Position.Y, 0.9f, 1.1f);
+        Assert.Equal(["hit slab"], moved.Get<Feeler>().Felt);
+        Assert.Equal(bodies, game.App.Physics.BodyCount);
+    }
+
+    [Fact]
     public void A_trigger_reports_to_both_sides_and_stops_nothing()
     {
         SceneObject gate = null!, ball = null!;

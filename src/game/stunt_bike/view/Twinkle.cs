@@ -6,6 +6,7 @@ public sealed class Twinkle : Behaviour
     protected override void OnFrame()
     {
         var (sway, breath) = (Math.Sin(Time.Now * 2), Math.Sin(Time.Now * 4));
-        Object.Rotated(10 * (float)sway).Scaled(0.95f + 0.05f * (float)breath);
+        Object.LocalRotation = 10 * (float)sway;
+        Object.LocalScale = new Vector2(0.95f + 0.05f * (float)breath);
     }
 }
