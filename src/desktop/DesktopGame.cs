@@ -62,6 +62,7 @@ public static class DesktopGame
             Settings = settings,
             WebHandler = isOffline ? new InProcessServer(dataFolder, debugPassword) : null,
             Host = new SdlHost(),
+            WritesInBackground = true,
         };
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class App
         Guard(Pausing);
         Scene.RunPauseHooks(paused: true);
         Preferences.Save();
+
+        // In the background the app may be ended without a word.
+        Writes.Finish();
     }
 
     public void Resume(object reason)
@@ -34,5 +37,6 @@ public sealed partial class App
     {
         Pause(this);
         Preferences.Save();
+        Writes.Finish();
     }
 }

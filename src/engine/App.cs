@@ -20,7 +20,8 @@ public sealed partial class App : IDisposable
         MakeCurrent();
         Chance = new Chance(setup.Seed);
         Files = new FileStore(setup.DataFolder, LogError, setup.Disk) { Clock = setup.Clock };
-        Preferences = new Preferences(Files, LogError);
+        Writes = new WriteQueue(setup.WritesInBackground);
+        Preferences = new Preferences(Files, Writes, LogError);
         Web = new Web(setup.WebHandler);
         Scene = new Scene(this);
         Input = new Input(this);
@@ -54,6 +55,9 @@ public sealed partial class App : IDisposable
     public Mixer Mixer { get; } = new();
     public FileStore Files { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>Where saves go to reach the disk, in order, without holding up the frame.</summary>
+    public WriteQueue Writes { get; }
     public Web Web { get; }
     internal Routines Routines { get; } = new();
 
@@ -114,6 +118,7 @@ public sealed partial class App : IDisposable
 
     public void Dispose()
     {
+        Writes.Finish();
         Web.Dispose();
         painter.Dispose();
         if (current == this) current = null;

@@ -17,6 +17,9 @@ public sealed record AppSetup
     /// <summary>Stands in for the real disk.</summary>
     public IDisk? Disk { get; init; }
 
+    /// <summary>Whether saves reach the disk on a thread of their own; off, each is written in the frame that makes it.</summary>
+    public bool WritesInBackground { get; init; }
+
     public IHost Host { get; init; } = new HeadlessHost();
 
     /// <summary>Running inside an editor, not on a device. Off in the game.</summary>

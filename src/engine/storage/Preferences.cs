@@ -8,11 +8,13 @@ public sealed class Preferences
     public const string FilePath = "/Preferences.json";
 
     readonly GuardedFile file;
+    readonly WriteQueue writes;
     PreferenceValues values;
-    bool hasChanged;
+    volatile bool hasChanged;
 
-    public Preferences(FileStore files, Action<string> logError)
+    public Preferences(FileStore files, WriteQueue writes, Action<string> logError)
     {
+        this.writes = writes;
         file = new GuardedFile(files, FilePath);
         values = file.Load(text => Parse(text, logError)) ?? PreferenceValues.Empty();
     }
@@ -38,15 +40,23 @@ public sealed class Preferences
     /// <summary>Takes effect on disk at once.</summary>
     public void DeleteAll()
     {
+        writes.Finish();
         values = PreferenceValues.Empty();
         hasChanged = false;
         file.Delete();
     }
 
-    /// <summary>Writes the file if anything has changed since it was last written.</summary>
+    /// <summary>Writes the file if anything has changed since it was last written; a failed write is tried at the next save.</summary>
     public void Save()
     {
-        if (hasChanged) hasChanged = !file.Save(JsonSerializer.Serialize(values, PreferencesJson.Default.PreferenceValues));
+        if (!hasChanged) return;
+
+        var text = JsonSerializer.Serialize(values, PreferencesJson.Default.PreferenceValues);
+        hasChanged = false;
+        writes.Add(() =>
+        {
+            if (!file.Save(text)) hasChanged = true;
+        });
     }
 
     void Set<T>(SortedDictionary<string, T> table, string key, T value)

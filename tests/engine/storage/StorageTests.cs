@@ -113,5 +113,5 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("c\nd\n", "e\n"), (files.ReadText("/log.old"), files.ReadText("/log")));
     }
 
-    Preferences OpenPreferences() => new(files, errors.Add);
+    Preferences OpenPreferences() => new(files, new WriteQueue(inBackground: false), errors.Add);
 }

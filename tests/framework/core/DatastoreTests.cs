@@ -132,9 +132,32 @@ public class DatastoreTests
     }
 
     [Fact]
-    public void A_session_of_more_than_fifty_writes_is_reported_once()
+    public void Saves_written_in_the_background_land_in_order_before_the_pause_ends_and_never_after_a_delete()
     {
-        using var game = Play.Services();
+        using var game = Play.Services(setup => setup with { WritesInBackground = true });
+        for (var coins = 51; coins <= 70; coins++)
+        {
+            game.Save.totalCoinsEarned = coins;
+            Vu.Datastore.SaveAllModelsToDisk();
+        }
+
+        Vu.Datastore.GetModel<Note>().text = "gone";
+        Vu.Datastore.SaveModelToDisk<Note>();
+        Vu.Datastore.DeleteModelFromDisk<Note>();
+        game.LeaveAndReturn();
+
+        Assert.Contains("<totalCoinsEarned>70</totalCoinsEarned>", File.ReadAllText(game.Folder + SavePath));
+        Assert.False(File.Exists(game.Folder + "/Datastores/Note.xml"));
+        game.KillAndRestart();
+        Assert.Equal((70, null), (game.Save.TotalCoins, Vu.Datastore.GetModel<Note>().text));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_session_of_more_than_fifty_writes_is_reported_once(bool inBackground)
+    {
+        using var game = Play.Services(setup => setup with { WritesInBackground = inBackground });
         Vu.Datastore.LogEnabled = true;
         for (var write = 0; write < 51; write++) Vu.Datastore.SaveModelToDisk<GameDb>();
 

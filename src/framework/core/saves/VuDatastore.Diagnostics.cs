@@ -15,8 +15,11 @@ public sealed partial class VuDatastore
 
     public string? maxDiskAccessModelName { get; private set; }
 
-    public string? _ReadAllModelsFromDiskAsXmlString() =>
-        App.Files.List(DsDirectory) is { Count: > 0 } paths ? string.Join("\n\n\n", paths.Select(App.Files.ReadText)) : null;
+    public string? _ReadAllModelsFromDiskAsXmlString()
+    {
+        App.Writes.Finish();
+        return App.Files.List(DsDirectory) is { Count: > 0 } paths ? string.Join("\n\n\n", paths.Select(App.Files.ReadText)) : null;
+    }
 
     public void _PrintAllData()
     {

@@ -32,6 +32,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
         if (datamodels.TryGetValue(typeof(T).Name, out var model)) SaveModelToDisk(model);
     }
 
+    /// <summary>The files are written on their own thread; a read, a delete or the pause waits for them.</summary>
     public void SaveAllModelsToDisk()
     {
         foreach (var model in datamodels.Values) SaveModelToDisk(model);
@@ -43,10 +44,15 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
         SaveModelToDisk<VuStatsDb>();
     }
 
-    public string? ReadModelFromDiskAsXmlString<T>() => App.Files.ReadText(PathOf(typeof(T).Name));
+    public string? ReadModelFromDiskAsXmlString<T>()
+    {
+        App.Writes.Finish();
+        return App.Files.ReadText(PathOf(typeof(T).Name));
+    }
 
     public void DeleteAllModelsFromDisk()
     {
+        App.Writes.Finish();
         GuardedFile.DeleteFolder(App.Files, DsDirectory);
         datamodels.Clear();
         App.Preferences.DeleteAll();
@@ -54,6 +60,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
 
     public void DeleteModelFromDisk<T>()
     {
+        App.Writes.Finish();
         FileOf(typeof(T).Name).Delete();
         datamodels.Remove(typeof(T).Name);
     }
@@ -62,6 +69,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
     {
         if (!paused) return;
         SaveAllModelsToDisk();
+        App.Writes.Finish();
         ReportDiskUse();
     }
 
@@ -69,6 +77,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
     {
         var name = typeof(T).Name;
         var started = Stopwatch.GetTimestamp();
+        App.Writes.Finish();
         var model = FileOf(name).Load(Parse<T>) ?? CreateModel<T>();
         datamodels[name] = model;
         NoteDiskAccess(started, name, isWrite: false);
@@ -79,7 +88,15 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
     {
         var name = datamodel.GetType().Name;
         var started = Stopwatch.GetTimestamp();
-        if (Serialize(datamodel, nameof(SaveModelToDisk)) is { } xml && FileOf(name).Save(xml)) m_writeToDiskCount++;
+        if (Serialize(datamodel, nameof(SaveModelToDisk)) is { } xml)
+        {
+            var file = FileOf(name);
+            App.Writes.Add(() =>
+            {
+                if (file.Save(xml)) Interlocked.Increment(ref m_writeToDiskCount);
+            });
+        }
+
         NoteDiskAccess(started, name, isWrite: true);
     }
 

@@ -1,0 +1,33 @@
+namespace Gritwheel.Engine;
+
+/// <summary>
+/// File writes that leave the frame at once and reach the disk in the order they were made, one after another, on a
+/// thread of their own. Whoever reads or deletes what may still be on its way waits for <see cref="Finish"/> first; so does
+/// the pause, after which the app may be gone.
+/// </summary>
+/// <param name="inBackground">False runs each write where it is added, as a headless app on a manual clock needs.</param>
+public sealed class WriteQueue(bool inBackground)
+{
+    readonly Lock adding = new();
+    Task last = Task.CompletedTask;
+
+    /// <param name="write">Must not throw, and must touch nothing that the main thread changes: it gets texts already made.</param>
+    public void Add(Action write)
+    {
+        if (!inBackground)
+        {
+            write();
+            return;
+        }
+
+        lock (adding) last = last.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    /// <summary>Returns when every write added so far is on the disk, or has failed and said so in the log.</summary>
+    public void Finish()
+    {
+        Task pending;
+        lock (adding) pending = last;
+        pending.Wait();
+    }
+}
