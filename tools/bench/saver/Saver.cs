@@ -7,7 +7,9 @@ namespace Gritwheel.Bench.Saves;
 
 /// <summary>
 /// Saves in every frame inside the real window, so that a kill at any moment is likely to land in a save. Reports to a
-/// file what the start found on disk (<c>loaded: save N, preference N, recovery R</c>) and every save that returned (<c>saved: N</c>).
+/// file what the start found on disk (<c>loaded: save N, preference N, recovery R</c>) and every save that reached the disk
+/// (<c>saved: N</c>). Saves are written on a thread of their own; it waits for each, as the pause does, because the game
+/// never saves this often by itself.
 /// </summary>
 sealed class Saver
 {
@@ -48,6 +50,7 @@ sealed class Saver
         Vu.Datastore.SaveDbToDisk();
         app.Preferences.SetInt(PreferenceKey, count);
         app.Preferences.Save();
+        app.Writes.Finish();
         Report($"saved: {count}");
     }
 
