@@ -67,7 +67,8 @@ sealed class Brush : IDisposable
         var tint = color.ToSkia();
         imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         imagePaint.ColorFilter = Filter(tint.WithAlpha(byte.MaxValue), greyedOut);
-        if (isInMemory && imagePaint.ColorFilter is { } filter && tinted.Find(image, tint.WithAlpha(byte.MaxValue), greyedOut, filter) is { } copy)
+        if (isInMemory && !IsExact && imagePaint.ColorFilter is not null
+            && tinted.Find(image, tint.WithAlpha(byte.MaxValue), greyedOut) is { } copy)
         {
             (image, imagePaint.ColorFilter) = (copy, null);
         }
@@ -122,8 +123,11 @@ sealed class Brush : IDisposable
         if (tint == SKColors.White && !greyedOut) return null;
         if (filters.TryGetValue((tint, greyedOut), out var filter)) return filter;
         if (filters.Count == FiltersKept) DropFilters();
-        return filters[(tint, greyedOut)] = greyedOut ? Grey(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return filters[(tint, greyedOut)] = MakeFilter(tint, greyedOut);
     }
+
+    internal static SKColorFilter MakeFilter(SKColor tint, bool greyedOut) =>
+        greyedOut ? Grey(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
 
     // Flattened towards the middle, so that the silhouette shows on a dark screen as on a light one.
     static SKColorFilter Grey(SKColorF tint) => SKColorFilter.CreateColorMatrix(

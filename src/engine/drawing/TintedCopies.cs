@@ -4,7 +4,8 @@ namespace Gritwheel.Engine;
 
 /// <summary>
 /// Art with a tint already applied, for pictures painted in memory. There a colour filter costs ten times the plain copy
-/// of each pixel, and the screen-wide backdrops keep the same tint for a whole ride.
+/// of each pixel, and the screen-wide backdrops keep the same tint for a whole ride. Copies are made on a worker, since a
+/// new theme asks for a dozen at once; until one is ready the art is drawn through the filter.
 /// </summary>
 sealed class TintedCopies : IDisposable
 {
@@ -15,56 +16,60 @@ sealed class TintedCopies : IDisposable
     const int PicturesBetweenSweeps = 600;
     const int PicturesKeptUnasked = 3600;
 
+    static readonly TaskFactory Worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     readonly Dictionary<(SKImage Art, SKColor Tint, bool GreyedOut), Entry> entries = [];
     long bytes, picture;
 
     /// <summary>Counts pictures: only a tint that was asked for in the last one too is worth a copy.</summary>
     public void StartPicture()
     {
-        if (++picture % PicturesBetweenSweeps == 0) LetGo(entry => entry.LastAsked < picture - (entry.Copy is null ? 1 : PicturesKeptUnasked));
+        if (++picture % PicturesBetweenSweeps == 0) LetGo(entry => entry.LastAsked < picture - (entry.IsUsed ? PicturesKeptUnasked : 1));
     }
 
-    /// <summary>Nothing while the tint is new, or changes in every picture as in a fade; the copy from then on.</summary>
-    public SKImage? Find(SKImage art, SKColor tint, bool greyedOut, SKColorFilter filter)
+    /// <summary>Nothing while the tint is new, changes in every picture as in a fade, or its copy is being made.</summary>
+    public SKImage? Find(SKImage art, SKColor tint, bool greyedOut)
     {
         var key = (art, tint, greyedOut);
         var known = entries.TryGetValue(key, out var entry);
-        if (!known || (entry.Copy is null && entry.LastAsked < picture - 1))
+        if (!known || (!entry.IsUsed && entry.LastAsked < picture - 1))
         {
             entries[key] = new Entry(null, picture);
             return null;
         }
 
-        if (entry.Copy is { } copy)
-        {
-            entries[key] = entry with { LastAsked = picture };
-            return copy;
-        }
-
-        copy = Tint(art, filter);
-        entries[key] = new Entry(copy, picture);
-        if ((bytes += BytesOf(copy)) > BytesKept) LetGoOldest();
-        return copy;
+        var making = entry.Making ?? StartMaking(art, tint, greyedOut);
+        var isDone = making.IsCompletedSuccessfully;
+        entries[key] = new Entry(making, picture, isDone);
+        if (isDone && !entry.IsCounted && (bytes += BytesOf(making.Result)) > BytesKept) LetGoOldest();
+        return isDone ? making.Result : null;
     }
 
     public void Dispose() => LetGo(_ => true);
+
+    // Apart from Find, whose every call would otherwise make the closure.
+    static Task<SKImage> StartMaking(SKImage art, SKColor tint, bool greyedOut) =>
+        Worker.StartNew(() => Tint(art, Brush.MakeFilter(tint, greyedOut)));
 
     static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
 
     static SKImage Tint(SKImage art, SKColorFilter filter)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(art.Width, art.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using var paint = new SKPaint { ColorFilter = filter };
-        surface.Canvas.Clear();
-        surface.Canvas.DrawImage(art, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
-        return surface.Snapshot();
+        using (filter)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(art.Width, art.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            using var paint = new SKPaint { ColorFilter = filter };
+            surface.Canvas.Clear();
+            surface.Canvas.DrawImage(art, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+            return surface.Snapshot();
+        }
     }
 
     void LetGoOldest()
     {
-        var oldest = entries.Values.Where(entry => entry.Copy is not null).Select(entry => entry.LastAsked).Order().ToList();
+        var oldest = entries.Values.Where(entry => entry.IsCounted).Select(entry => entry.LastAsked).Order().ToList();
         var keptFrom = oldest[oldest.Count / 2];
-        LetGo(entry => entry.LastAsked < keptFrom || (entry.Copy is null && entry.LastAsked < picture - 1));
+        LetGo(entry => entry.LastAsked < keptFrom || (!entry.IsUsed && entry.LastAsked < picture - 1));
     }
 
     void LetGo(Func<Entry, bool> isDone)
@@ -72,11 +77,17 @@ sealed class TintedCopies : IDisposable
         foreach (var (key, entry) in entries.Where(pair => isDone(pair.Value)).ToList())
         {
             entries.Remove(key);
-            if (entry.Copy is null) continue;
-            bytes -= BytesOf(entry.Copy);
-            entry.Copy.Dispose();
+            if (entry.IsCounted) bytes -= BytesOf(entry.Making!.Result);
+
+            // One still being made is let go once it is done.
+            entry.Making?.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 
-    readonly record struct Entry(SKImage? Copy, long LastAsked);
+    /// <param name="Making">The copy, made or on its way; null while the tint is new.</param>
+    /// <param name="IsCounted">Whether the finished copy's bytes are in the total.</param>
+    readonly record struct Entry(Task<SKImage>? Making, long LastAsked, bool IsCounted = false)
+    {
+        public bool IsUsed => Making is not null;
+    }
 }
