@@ -8,10 +8,13 @@ public abstract class SoundsInTurn
     /// <summary>The index of the next clip to play.</summary>
     public int m_currentAudio;
 
-    public void PlaySFX()
+    public void PlaySFX() => PlayNext(m_listAudio, ref m_currentAudio);
+
+    /// <summary>Plays the clip at <paramref name="next"/> and moves it on, for lists kept without a holder of their own.</summary>
+    public static void PlayNext(List<AudioClip> clips, ref int next)
     {
-        if (m_listAudio.Count == 0) return;
-        QAudioMgr.Instance.PlaySFX(m_listAudio[m_currentAudio], false);
-        m_currentAudio = (m_currentAudio + 1) % m_listAudio.Count;
+        if (clips.Count == 0) return;
+        QAudioMgr.Instance.PlaySFX(clips[next % clips.Count]);
+        next = (next + 1) % clips.Count;
     }
 }
