@@ -12,8 +12,6 @@ public sealed class Messages
 
     internal Messages(App app) => this.app = app;
 
-    public int DelayedCount => delayed.Count;
-
     /// <summary>Calls the method on each behaviour of the active object of that name. False when nobody took it.</summary>
     public bool Send(string objectName, string method, object? argument = null) =>
         app.Scene.Find(objectName) is { } receiver && Send(receiver, method, argument);

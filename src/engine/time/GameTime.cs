@@ -22,7 +22,6 @@ public sealed class GameTime
     public float UnscaledDelta { get; private set; }
 
     public double Now { get; private set; }
-    public double UnscaledNow { get; private set; }
     public long Frame { get; private set; }
 
     internal long StepCount { get; private set; }
@@ -39,7 +38,6 @@ public sealed class GameTime
         UnscaledDelta = paused ? 0 : FrameSeconds;
         Delta = UnscaledDelta * Math.Max(Scale, 0);
         Now += Delta;
-        UnscaledNow += UnscaledDelta;
         unsimulated += Delta;
     }
 

@@ -6,6 +6,9 @@ namespace Gritwheel.Engine;
 /// <param name="handler">Stands in for the network, and stays the caller's to dispose; null uses the real one.</param>
 public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
 {
+    /// <summary>A longer reply is an error, so that a wrong address cannot fill memory.</summary>
+    const int MaxReplyBytes = 8 * 1024 * 1024;
+
     readonly Lazy<HttpClient> client = new(() => new HttpClient(handler ?? new SocketsHttpHandler(), handler is null)
     {
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
@@ -16,8 +19,6 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
 
     /// <summary>Real time allowed for a whole exchange, the body included.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
-
-    public int MaxReplyBytes { get; set; } = 8 * 1024 * 1024;
 
     /// <summary>Whether the machine is connected by cable or Wi-Fi. Mobile data does not count.</summary>
     public bool IsOnLocalNetwork => NetworkInterface.GetAllNetworkInterfaces().Any(link =>
@@ -68,13 +69,13 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
     WebRequest Start(HttpMethod method, string url, Action<HttpRequestMessage>? fill)
     {
         var request = new WebRequest(url);
-        var (timeout, maxBytes) = (Timeout, MaxReplyBytes);
-        inFlight.Add((request, Task.Run(() => Exchange(method, url, fill, timeout, maxBytes))));
+        var timeout = Timeout;
+        inFlight.Add((request, Task.Run(() => Exchange(method, url, fill, timeout))));
         return request;
     }
 
     async Task<Reply> Exchange(
-        HttpMethod method, string url, Action<HttpRequestMessage>? fill, TimeSpan timeout, int maxBytes)
+        HttpMethod method, string url, Action<HttpRequestMessage>? fill, TimeSpan timeout)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             return Reply.Failure($"'{url}' is not an http or https address");
@@ -88,7 +89,7 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
             using var response = await client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             if ((int)response.StatusCode >= 400) return Reply.Failure($"{(int)response.StatusCode} {response.ReasonPhrase}");
 
-            await response.Content.LoadIntoBufferAsync(maxBytes, deadline.Token);
+            await response.Content.LoadIntoBufferAsync(MaxReplyBytes, deadline.Token);
             return new Reply(await response.Content.ReadAsByteArrayAsync(deadline.Token), null);
         }
         catch (Exception e)

@@ -41,12 +41,7 @@ static class LegacyShots
         game.Tap("btn_speed");
         game.Wait(0.5);
         studio.Snap(game, "upgrades");
-        game.Tap("btn_shop");
-        game.Wait(0.3);
-        studio.Snap(game, "garage");
-        game.Tap("btn_right");
-        game.Wait(0.3);
-        studio.Snap(game, "garage-for-sale");
+        SnapShop(studio, game, "garage");
     }
 
     [Shot]
@@ -107,12 +102,7 @@ static class LegacyShots
     {
         using var game = Play.AtGridHome(setup: usual => usual.WithSetting(nameof(VuConstant.IsDebug), "true"));
         game.Wait(2);
-        game.Tap("btn_shop");
-        game.Wait(0.3);
-        studio.Snap(game, "shop");
-        game.Tap("btn_right");
-        game.Wait(0.3);
-        studio.Snap(game, "shop-for-sale");
+        SnapShop(studio, game, "shop");
         game.Tap("btn_back");
         game.WaitUntil(() => game.Sees("btn_aboutScreen"));
         game.Wait(2);
@@ -130,6 +120,17 @@ static class LegacyShots
         game.Wait(1);
         game.LeaveAndReturn();
         studio.Snap(game, "pause");
+    }
+
+    // Both games' shops open on an owned item, with the next one, for sale, to the right.
+    static void SnapShop(Studio studio, Play game, string name)
+    {
+        game.Tap("btn_shop");
+        game.Wait(0.3);
+        studio.Snap(game, name);
+        game.Tap("btn_right");
+        game.Wait(0.3);
+        studio.Snap(game, $"{name}-for-sale");
     }
 
     // The kind of the nearest intersection whose lanes lie ahead of the car, within the top half of the view.

@@ -13,17 +13,3 @@ public enum LaneType
     PEDESTRIAN,
     HIGHWAY,
 }
-
-/// <summary>One entry of a difficulty list: the template to lay and a speed factor per lane, 0 for either way at random.</summary>
-public sealed class KDifficulty
-{
-    public LaneType lanetype;
-    public List<float> lanespeed = [];
-}
-
-/// <summary>One lane of an intersection: its signed speed and what travels in it.</summary>
-public sealed class KLane
-{
-    public float direction;
-    public List<JLevelIntersectionCar> m_listObject = [];
-}

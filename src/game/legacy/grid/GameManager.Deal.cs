@@ -57,7 +57,7 @@ public sealed partial class GameManager
         }
 
         if (m_listShapeButtons.Count < cells && m_currentDifferentIndex >= m_listShapeButtons.Count) MakeLastCellOdd(shape);
-        PlayInTurn(m_listAudioSpawn, ref m_currentAudioSpawn);
+        SoundsInTurn.PlayNext(m_listAudioSpawn, ref m_currentAudioSpawn);
     }
 
     public void ChooseShape(int index)
@@ -180,13 +180,6 @@ public sealed partial class GameManager
     void DisableCells()
     {
         foreach (var cell in m_listShapeButtons) cell.Object.Get<QSpriteButton>().DisableNoSprite(true);
-    }
-
-    static void PlayInTurn(List<AudioClip> clips, ref int next)
-    {
-        if (clips.Count == 0) return;
-        QAudioMgr.Instance.PlaySFX(clips[next % clips.Count]);
-        next = (next + 1) % clips.Count;
     }
 
     static void PlayFirst(List<AudioClip> clips)

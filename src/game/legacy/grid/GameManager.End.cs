@@ -20,7 +20,7 @@ public sealed partial class GameManager
         m_labelMessage.Object.Hide();
         DisableCells();
 
-        PlayInTurn(m_listAudioDie, ref m_currentAudioDie);
+        SoundsInTurn.PlayNext(m_listAudioDie, ref m_currentAudioDie);
         m_currentCurrencyCounter = 0;
         CallAfter(nameof(CoinAnimateStart), CountAfter);
     }

@@ -7,15 +7,3 @@ public sealed class VOBSTACLE
     public Vector2 position;
     public int difficulty;
 }
-
-/// <summary>A run of platform kinds for the older generators.</summary>
-public sealed class VPLATFORM_PATTERN
-{
-    public List<VPLATFORM_TYPE> m_listPattern = [];
-}
-
-/// <summary>Patterns that the older generators choose among.</summary>
-public sealed class VPLATFORM_PATTERN_GROUP
-{
-    public List<VPLATFORM_PATTERN> m_listPattern = [];
-}

@@ -30,9 +30,3 @@ public sealed class VPlatformChunk : Behaviour
         foreach (var star in m_rootCoinSpawn?.Children ?? []) star.Show();
     }
 }
-
-/// <summary>Leads from a touched collider to the platform it belongs to.</summary>
-public sealed class VPlatformChunkRedirect : Behaviour
-{
-    public required VPlatformChunk scriptPlatformChunk;
-}

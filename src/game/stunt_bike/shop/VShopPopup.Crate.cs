@@ -1,18 +1,14 @@
 using System.Globalization;
-using Gritwheel.Bridge.AdsAnalytics;
-using Gritwheel.Framework.Core;
-using Gritwheel.Game.StuntBike.Run;
 
 namespace Gritwheel.Game.StuntBike.Shop;
 
-// The crate that the results offer a bike in, buying it for stars, and unlocking a bike by video.
+// The crate that the results offer a bike in: its drop, and its opening on the bike bought from it.
 public sealed partial class VShopPopup
 {
     static readonly Vector2 CrateHigh = new(0, 8.6f), CrateRest = new(0, 1.4f);
 
     const float DropSeconds = 1, ShakeDegrees = 10, ShakeSeconds = 0.07f, ShrinkSeconds = 1.5f, BurstSeconds = 0.3f;
     const float RevealSeconds = 1.6f, ButtonsBackSeconds = 0.5f;
-    const float NoPitch = 0.8f;
 
     /// <summary>Opens the crate presentation of a bike. <paramref name="justCenter"/> has no effect.</summary>
     public void ScrollToCar(int index, bool justCenter)
@@ -55,88 +51,6 @@ public sealed partial class VShopPopup
         m_hasBought = false;
     }
 
-    /// <summary>Offers the focused bike for a rewarded video, when one is ready.</summary>
-    public void playAds()
-    {
-        if (AdsManager.instance is not { } ads || !ads.isRewardVideoAvaiable()) return;
-        var (index, expected) = (m_currentIndex, opening);
-        ads.ShowRewardVideo(() => Rewarded(index, expected));
-    }
-
-    /// <summary>Sells a bike for stars, in the crate alone; says why not otherwise.</summary>
-    void BuyCar(int index)
-    {
-        var bike = Bikes[index];
-        if (bike.score > 0)
-        {
-            Refuse($"Reach {bike.score} Score To Unlock", shake: false);
-            return;
-        }
-
-        if (!m_isCrate || Db.TotalCoins < bike.price)
-        {
-            Refuse(NotForSale, shake: true);
-            return;
-        }
-
-        Db.lastCoinsSpent = bike.price;
-        Db.totalCoinsSpent += bike.price;
-        Db.gameResultsCurrentCar++;
-        Own(index);
-    }
-
-    // The video pays for the bike it was started for, and only while the shop that started it is still open.
-    void Rewarded(int index, int expected)
-    {
-        if (expected != opening || !IsShown || Bikes[index].unlocked) return;
-        if (m_currentIndex != index) SnapTo((m_currentObject = m_listDefault[index].Object)!);
-        m_currentIndex = index;
-        SetActive(false, m_objectAds, m_textUnlockLabel.Object);
-        m_objectScrollShop.Hide();
-        ShowCrate(CrateRest);
-        Own(index);
-    }
-
-    /// <summary>Unlocks the bike, saves at once, and bursts the crate open on it.</summary>
-    void Own(int index)
-    {
-        Bikes[index].unlocked = Db.gameCharUnlocked[index] = true;
-        Vu.Datastore.SaveDbToDisk();
-        var entry = m_listDefault[index];
-        entry.body.Sprite = Bikes[index].spriteCar;
-        entry.text.Text = "";
-        Paint(entry, isOwned: true);
-        m_hasBought = true;
-
-        var crate = m_objectCrate.Object;
-        Tween.CancelAll(crate);
-        crate.LocalRotation = -ShakeDegrees;
-        Tween.Rotate(crate, ShakeDegrees, ShakeSeconds).PingPong();
-        Tween.Scale(crate, 0.6f, ShrinkSeconds).Eased(Ease.InQuad).Then(BurstCrate);
-
-        VCharacter.instance.m_labelStyle.UpdateLabel(Db.TotalCoins);
-        Later(RevealSeconds, RevealBike);
-        Audio.PlaySFX(m_audioUnlock, false);
-        Audio.PlaySFX(m_audioCharge, false);
-        m_objectPlayButton.Hide();
-    }
-
-    void Refuse(string reason, bool shake)
-    {
-        if (shake) ShakeBalance();
-        Audio.PlaySFX(m_audioUnlock, NoPitch);
-        m_textUnlockLabel.Text = reason;
-        m_textUnlockLabel.Object.Show();
-    }
-
-    void ShakeBalance()
-    {
-        var label = VCharacter.instance.m_labelStyle.Object;
-        Tween.CancelAll(label);
-        var rest = new Vector2(-0.1f, -0.345f);
-        Tween.MoveLocalX(label.At(rest), rest.X + 0.4f, 0.1f).Eased(Ease.Shake).PingPong(2).Then(() => label.At(rest));
-    }
-
     void DropCrate() => Tween.MoveLocal(ShowCrate(CrateHigh), CrateRest, DropSeconds).Eased(Ease.OutBounce);
 
     /// <summary>Freezes the carousel behind a whole, closed crate.</summary>
@@ -159,6 +73,16 @@ public sealed partial class VShopPopup
         crate.Rotated(0);
         m_objectCrate.Color = Color.White;
         m_isCrate = false;
+    }
+
+    /// <summary>Shakes the crate while it shrinks, then bursts it.</summary>
+    void OpenCrate()
+    {
+        var crate = m_objectCrate.Object;
+        Tween.CancelAll(crate);
+        crate.LocalRotation = -ShakeDegrees;
+        Tween.Rotate(crate, ShakeDegrees, ShakeSeconds).PingPong();
+        Tween.Scale(crate, 0.6f, ShrinkSeconds).Eased(Ease.InQuad).Then(BurstCrate);
     }
 
     void BurstCrate()

@@ -49,7 +49,7 @@ sealed class CarScreens
 
         Results = ResultsScreen();
         Shop = ShopScreen(Currency);
-        PauseScreen();
+        PauseScreen.Build();
     }
 
     static KResultsPopup ResultsScreen()
@@ -115,11 +115,4 @@ sealed class CarScreens
             m_audioDenied = AudioClip.Load("car/denied"),
         });
     }
-
-    static void PauseScreen() => Group(nameof(KPausePopup),
-            Look.Shade(),
-            Look.Title("PAUSED", 1.9f, Palette.Cream).At(0, 3.2f),
-            Button("btn_resume", Look.IconSlab("play", Palette.Go, 5.2f, 2.5f)).At(0, 0).BoundTo(Key.Enter, Key.Space, Key.P))
-        .With(new KPausePopup())
-        .OnCanvas(SORTING_LAYER.POPUP, order: 20);
 }

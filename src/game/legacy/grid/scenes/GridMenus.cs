@@ -15,7 +15,7 @@ sealed class GridMenus
         Shop(firstShape);
         About();
         Debug();
-        Pause();
+        PauseScreen.Build();
     }
 
     static SceneObject Backdrop(int order = -10)
@@ -159,13 +159,6 @@ sealed class GridMenus
             Button("btn_back", Look.IconSlab("back", Palette.Cream, 2.35f), isBackButton: true).At(0, -6.8f))
         .With(new KDebugPopup())
         .OnCanvas(SORTING_LAYER.POPUP, order: 16);
-
-    static void Pause() => Group(nameof(KPausePopup),
-            Look.Shade(),
-            Look.Title("PAUSED", 1.9f, Palette.Cream).At(0, 3.2f),
-            Button("btn_resume", Look.IconSlab("play", Palette.Go, 5.2f, 2.5f)).At(0, 0).BoundTo(Key.Enter, Key.Space, Key.P))
-        .With(new KPausePopup())
-        .OnCanvas(SORTING_LAYER.POPUP, order: 20);
 
     static QButton Clicking() => new() { m_soundFX = AudioClip.Load("ui/click") };
 }
