@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Gritwheel.Engine;
 
 /// <summary>
@@ -49,9 +51,10 @@ public sealed class GuardedFile(FileStore files, string path)
     public bool Save(string text)
     {
         awaitsSettingAside = awaitsSettingAside && !SetAside(path);
-        if (awaitsSettingAside) return files.WriteText(copyPath, text);
-        if (!files.WriteText(path, text)) return false;
-        files.WriteText(copyPath, text);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (awaitsSettingAside) return files.Write(copyPath, bytes);
+        if (!files.Write(path, bytes)) return false;
+        files.Write(copyPath, bytes);
         return true;
     }
 
