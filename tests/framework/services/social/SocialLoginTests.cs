@@ -72,10 +72,7 @@ public class SocialLoginTests
     public void A_start_without_a_session_forgets_the_player_and_one_with_a_fresh_profile_asks_the_network_nothing()
     {
         using var game = Play.Services();
-        Vu.Facebook.ReadPermissionLogin();
-        game.Step();
-        game.Tap("social_confirm");
-        game.Wait(1);
+        game.LogInToSample();
 
         Vu.Facebook.LogEnabled = true;
         var linesBefore = game.Log.Count;
