@@ -7,7 +7,7 @@ namespace Gritwheel.Tests.Framework.Services.Social;
 public class SocialPictureTests
 {
     [Fact]
-    public void The_pictures_come_down_once_and_one_whose_file_vanished_is_fetched_again_after_an_error_line()
+    public void The_pictures_come_down_and_are_served_from_one_sprite_and_one_whose_file_vanished_is_named_and_marked_new()
     {
         using var game = Play.Services();
         game.Step();
