@@ -91,6 +91,24 @@ public class SocialLoginTests
         Assert.Empty(Vu.Facebook.Db.friends);
     }
 
+    [Theory]
+    [InlineData(239, false)]
+    [InlineData(240, true)]
+    public void A_start_with_a_session_asks_for_the_profile_again_only_once_the_gap_has_passed(int minutesLater, bool asks)
+    {
+        using var game = Play.Services(setup => setup.WithRemoteConfig("<VuFacebookRequestMeGapInHours>4</VuFacebookRequestMeGapInHours>"));
+        game.Step();
+        game.LogInToSample();
+        Vu.Facebook.LogEnabled = true;
+        game.Clock.Advance(TimeSpan.FromMinutes(minutesLater));
+        var linesBefore = game.Log.Count;
+
+        Vu.Facebook.Init();
+        game.Step(2);
+
+        Assert.Equal(asks, game.Log.Skip(linesBefore).Any(entry => entry.Line.StartsWith("[Paddock] Get /me?fields=", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Logout_clears_the_model_and_reports_even_without_a_session()
     {
