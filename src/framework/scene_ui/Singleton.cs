@@ -10,8 +10,13 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
         {
             var slot = App.Current.Handles.GetOrAdd<Slot>();
             if (slot.applicationIsQuitting) return null!;
-            if (slot._instance is null) FindOrMake(slot);
-            return slot._instance!;
+
+            // Managers live on the main thread; the lock keeps a stray call from elsewhere from making a second one.
+            lock (slot._lock)
+            {
+                if (slot._instance is null) FindOrMake(slot);
+                return slot._instance!;
+            }
         }
     }
 
@@ -39,6 +44,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 
     sealed class Slot
     {
+        public readonly Lock _lock = new();
         public T? _instance;
         public bool applicationIsQuitting;
     }

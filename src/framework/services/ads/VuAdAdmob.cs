@@ -58,13 +58,23 @@ public sealed class VuAdAdmob : VuAdBase
 
         m_interstitial?.Destroy();
         m_interstitial = Sdk.CreateInterstitial(InterstitialId);
-        m_interstitial.Loaded += () => interstitialAdLoaded?.Invoke();
-        m_interstitial.FailedToLoad += message => interstitialAdFailedToLoad?.Invoke(message);
-        m_interstitial.Opened += () => interstitialAdOpened?.Invoke();
-        m_interstitial.Closed += () => interstitialAdClosed?.Invoke();
-        m_interstitial.LeftApplication += () => interstitialAdLeftApplication?.Invoke();
+        m_interstitial.Loaded += HandleAdLoaded;
+        m_interstitial.FailedToLoad += HandleAdFailedToLoad;
+        m_interstitial.Opened += HandleAdOpened;
+        m_interstitial.Closed += HandleAdClosed;
+        m_interstitial.LeftApplication += HandleAdLeftApplication;
         m_interstitial.Load();
     }
+
+    void HandleAdLoaded() => interstitialAdLoaded?.Invoke();
+
+    void HandleAdFailedToLoad(string message) => interstitialAdFailedToLoad?.Invoke(message);
+
+    void HandleAdOpened() => interstitialAdOpened?.Invoke();
+
+    void HandleAdClosed() => interstitialAdClosed?.Invoke();
+
+    void HandleAdLeftApplication() => interstitialAdLeftApplication?.Invoke();
 
     static AdPosition GetAdmobAdPosition(VuAdPosition position) => position switch
     {
