@@ -7,13 +7,18 @@ public sealed partial class VuDatastore
 {
     const int ExpectedWritesPerSession = 50;
 
+    double m_maxDiskAccessTimeInMs;
+    string? m_maxDiskAccessModelName;
     bool m_maxDiskAccessIsWrite = true;
     int m_writeToDiskCount;
 
-    /// <summary>The longest load or save so far. Measured only while logging is on.</summary>
-    public double maxDiskAccessTimeInMs { get; private set; }
+    /// <summary>
+    /// The longest load or save so far, measured only while logging is on. A save counts what it costs the frame: its
+    /// file is written on a thread of its own.
+    /// </summary>
+    public double maxDiskAccessTimeInMs => m_maxDiskAccessTimeInMs;
 
-    public string? maxDiskAccessModelName { get; private set; }
+    public string? maxDiskAccessModelName => m_maxDiskAccessModelName;
 
     public string? _ReadAllModelsFromDiskAsXmlString()
     {
@@ -40,8 +45,8 @@ public sealed partial class VuDatastore
     {
         if (!LogEnabled) return;
         var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        if (milliseconds > maxDiskAccessTimeInMs)
-            (maxDiskAccessTimeInMs, maxDiskAccessModelName, m_maxDiskAccessIsWrite) = (milliseconds, modelName, isWrite);
+        if (milliseconds > m_maxDiskAccessTimeInMs)
+            (m_maxDiskAccessTimeInMs, m_maxDiskAccessModelName, m_maxDiskAccessIsWrite) = (milliseconds, modelName, isWrite);
     }
 
     void ReportDiskUse()
@@ -51,7 +56,7 @@ public sealed partial class VuDatastore
         {
             Log.Info($"[VuDatastore] Session WriteToDiskCount = [ {m_writeToDiskCount} ] times\n"
                 + "(If this number is too large, write to disk might be called too many times.)\n\n"
-                + $"Longest disk Access: Time=[ {maxDiskAccessTimeInMs:0}ms ], Model=[ {maxDiskAccessModelName} ], "
+                + $"Longest disk Access: Time=[ {m_maxDiskAccessTimeInMs:0}ms ], Model=[ {m_maxDiskAccessModelName} ], "
                 + $"Access=[ {(m_maxDiskAccessIsWrite ? "write" : "read")} ]\n");
         }
         m_writeToDiskCount = 0;

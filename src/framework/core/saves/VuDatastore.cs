@@ -84,8 +84,14 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
         return model;
     }
 
-    void SaveModelToDisk(object datamodel)
+    void SaveModelToDisk(object? datamodel)
     {
+        if (datamodel is null)
+        {
+            if (LogEnabled) Log.Info("[VuDatastore] SaveDataModelToDisk() - datamodel is null");
+            return;
+        }
+
         var name = datamodel.GetType().Name;
         var started = Stopwatch.GetTimestamp();
         if (Serialize(datamodel, nameof(SaveModelToDisk)) is { } xml)
