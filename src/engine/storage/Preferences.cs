@@ -7,6 +7,8 @@ public sealed class Preferences
 {
     public const string FilePath = "/Preferences.json";
 
+    static int isWriterWarm;
+
     readonly GuardedFile file;
     readonly WriteQueue writes;
     PreferenceValues values;
@@ -17,6 +19,7 @@ public sealed class Preferences
         this.writes = writes;
         file = new GuardedFile(files, FilePath);
         values = file.Load(text => Parse(text, logError)) ?? PreferenceValues.Empty();
+        WarmWriter();
     }
 
     public bool HasKey(string key) =>
@@ -65,6 +68,13 @@ public sealed class Preferences
         DeleteKey(key);
         table[key] = value;
         hasChanged = true;
+    }
+
+    // The first text written in a process costs a dozen milliseconds of setting up, which would come in the middle of a ride.
+    static void WarmWriter()
+    {
+        if (Interlocked.Exchange(ref isWriterWarm, 1) == 0)
+            Task.Run(() => JsonSerializer.Serialize(PreferenceValues.Empty(), PreferencesJson.Default.PreferenceValues));
     }
 
     static PreferenceValues? Parse(string text, Action<string> logError)
