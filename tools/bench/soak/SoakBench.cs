@@ -30,7 +30,8 @@ static class SoakBench
         using var game = Play.OnTheStartLine(seed: 1, setup: usual =>
         {
             var log = new LogFile(usual.DataFolder, usual.Clock);
-            return usual with
+            // A player who has rated: else after half an hour the rating offer stays in front of the next run.
+            return usual.HasRated() with
             {
                 LogSink = (level, line) =>
                 {
