@@ -33,26 +33,17 @@ public abstract class Collider : Behaviour
     protected override void OnShown()
     {
         RigidBody = Object.FindInParents<RigidBody>();
-        if (RigidBody is not null || body?.World != App.Physics.World) ForgetParkedBody();
         App.Physics.Colliders.Add(this);
     }
 
-    // A collider of its own stays on its body, switched off: pooled platforms come back many times a run, and building
-    // their shapes again would cost the solver's arrays each time.
     protected override void OnHidden()
     {
         App.Physics.Colliders.Remove(this);
-        if (RigidBody is null && body is not null) body.Enabled = false;
-        else
-        {
-            RemoveFixtures();
-            body = null;
-        }
-
+        RemoveFixtures();
+        if (RigidBody is null && body is not null) App.Physics.World.Remove(body);
+        body = null;
         TimesHidden++;
     }
-
-    protected override void OnRemoved() => ForgetParkedBody();
 
     private protected abstract bool ContainsLocal(Vector2 point);
 
@@ -60,19 +51,13 @@ public abstract class Collider : Behaviour
 
     internal void Sync()
     {
-        var isParked = body is { Enabled: false };
-        if (body is null || isParked) isInWorld = Object.Layer == Layers.World;
+        if (body is null) isInWorld = Object.Layer == Layers.World;
         if (!isInWorld) return;
         var carrier = RigidBody is null ? body ?? App.Physics.World.CreateBody() : RigidBody.Body;
-        if (carrier is null || (carrier == body && !isParked && seenMoveCount == Object.MoveCount)) return;
+        if (carrier is null || (carrier == body && seenMoveCount == Object.MoveCount)) return;
 
         seenMoveCount = Object.MoveCount;
-        if (RigidBody is null)
-        {
-            carrier.SetTransform(Object.Position.ToSolver(), float.DegreesToRadians(Object.Rotation));
-            carrier.Enabled = true;
-        }
-
+        if (RigidBody is null) carrier.SetTransform(Object.Position.ToSolver(), float.DegreesToRadians(Object.Rotation));
         var toBody = PlaceOnBody();
         if (carrier != body || toBody != builtFor) Rebuild(carrier, toBody);
     }
@@ -99,14 +84,6 @@ public abstract class Collider : Behaviour
             fixture.CollisionGroup = (short)-Group;
             fixtures.Add(fixture);
         }
-    }
-
-    void ForgetParkedBody()
-    {
-        if (RigidBody is not null && body == RigidBody.Body) return;
-        if (body?.World is { } world) world.Remove(body);
-        body = null;
-        fixtures.Clear();
     }
 
     void RemoveFixtures()
