@@ -20,7 +20,8 @@ public sealed partial class App : IDisposable
         MakeCurrent();
         Chance = new Chance(setup.Seed);
         Files = new FileStore(setup.DataFolder, LogError, setup.Disk) { Clock = setup.Clock };
-        Writes = new WriteQueue(setup.WritesInBackground);
+        // Only the log, which takes lines from any thread: the writer is not the main thread.
+        Writes = new WriteQueue(setup.WritesInBackground, failure => setup.LogSink(LogLevel.Fault, failure.ToString()));
         Preferences = new Preferences(Files, Writes, LogError);
         Web = new Web(setup.WebHandler);
         Scene = new Scene(this);

@@ -6,12 +6,13 @@ namespace Gritwheel.Engine;
 /// the pause, after which the app may be gone.
 /// </summary>
 /// <param name="inBackground">False runs each write where it is added, as a headless app on a manual clock needs.</param>
-public sealed class WriteQueue(bool inBackground)
+/// <param name="reportFailure">Hears of a write that threw on the writer's thread, where nobody else would; the next write goes on.</param>
+public sealed class WriteQueue(bool inBackground, Action<Exception> reportFailure)
 {
     readonly Lock adding = new();
     Task last = Task.CompletedTask;
 
-    /// <param name="write">Must not throw, and must touch nothing that the main thread changes: it gets texts already made.</param>
+    /// <param name="write">Must touch nothing that the main thread changes: it gets texts already made.</param>
     public void Add(Action write)
     {
         if (!inBackground)
@@ -20,7 +21,19 @@ public sealed class WriteQueue(bool inBackground)
             return;
         }
 
-        lock (adding) last = last.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        lock (adding) last = last.ContinueWith(_ => Run(write), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    void Run(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception failure)
+        {
+            reportFailure(failure);
+        }
     }
 
     /// <summary>Returns when every write added so far is on the disk, or has failed and said so in the log.</summary>

@@ -113,5 +113,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("c\nd\n", "e\n"), (files.ReadText("/log.old"), files.ReadText("/log")));
     }
 
-    Preferences OpenPreferences() => new(files, new WriteQueue(inBackground: false), errors.Add);
+    [Fact]
+    public void A_write_that_throws_on_the_writers_thread_is_reported_and_the_next_still_lands()
+    {
+        var failures = new List<Exception>();
+        var writes = new WriteQueue(inBackground: true, failures.Add);
+
+        writes.Add(() => throw new IOException("the disk went away"));
+        writes.Add(() => files.WriteText("/after", "landed"));
+        writes.Finish();
+
+        Assert.Equal("the disk went away", Assert.Single(failures).Message);
+        Assert.Equal("landed", files.ReadText("/after"));
+    }
+
+    Preferences OpenPreferences() => new(files, new WriteQueue(inBackground: false, _ => { }), errors.Add);
 }
