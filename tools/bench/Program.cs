@@ -5,7 +5,9 @@ using Gritwheel.Bench.Soak;
 
 var benches = new Dictionary<string, Func<string?, IEnumerable<string>>>
 {
-    ["ride"] = _ => RideBench.Measure().Select(Print),
+    ["ride"] = only => RideBench.Measure(only).Select(Print),
+    ["trace"] = RideTrace.Measure,
+    ["window"] = LandingWindow.Measure,
     ["jumps"] = _ => RideBench.MeasureJumps().Select(Print),
     ["shop"] = _ => ShopBench.Measure().Select(Print),
     ["frames"] = FramesBench.Measure,
@@ -15,7 +17,7 @@ var benches = new Dictionary<string, Func<string?, IEnumerable<string>>>
 
 if (args.Length is not (1 or 2) || !benches.TryGetValue(args[0], out var measure))
 {
-    Console.Error.WriteLine($"Usage: bench {string.Join(" | ", benches.Keys)} [the game's executable, for frames]");
+    Console.Error.WriteLine($"Usage: bench {string.Join(" | ", benches.Keys)} [rows, for ride | the game's executable, for frames]");
     return 2;
 }
 

@@ -5,30 +5,39 @@ namespace Gritwheel.Bench;
 /// <summary>How far riders of different skill get, by the best score that the course is built for.</summary>
 static class RideBench
 {
-    const int Runs = 50;
+    const int Runs = 100;
     const int MostLandings = 200;
     const int JumpShares = 16;
 
     static readonly (string Name, Func<int, Rider> Rider, int[] BestScores)[] Rows =
     [
         ("steady", _ => new SteadyRider(), [0, 20, 60]),
-        ("shaky", seed => new ShakyRider(seed), [0, 20, 60]),
-        ("cautious", _ => new CautiousRider(), [0, 20, 60]),
+        ("perfect", seed => new HumanRider(Players.Perfect, seed), [0]),
+        ("good", seed => new HumanRider(Players.Good, seed), [0, 20, 60]),
+        ("typical", seed => new HumanRider(Players.Typical, seed), [0, 20, 60]),
+        ("newcomer", seed => new HumanRider(Players.Newcomer, seed), [0, 20]),
+        ("shaky", seed => new ShakyRider(seed), [0]),
+        ("cautious", _ => new CautiousRider(), [0]),
         ("hold", _ => new HoldingRider(), [0]),
+        ("masher", seed => new Masher(seed), [0]),
     ];
 
-    public static IEnumerable<Figure> Measure()
+    /// <summary>Every row, or those named in a list such as "typical,newcomer", which leaves out the extreme jumps.</summary>
+    public static IEnumerable<Figure> Measure(string? only = null)
     {
+        var names = only?.Split(',');
         foreach (var (name, rider, bestScores) in Rows)
         {
+            if (names is not null && !names.Contains(name)) continue;
             foreach (var best in bestScores)
             {
                 var runs = Enumerable.Range(1, Runs).AsParallel().Select(seed => Run(rider(seed), best, seed)).ToArray();
                 yield return Figure.Median($"{name}.best{best}", runs.Select(run => run.Landings));
-                if (name == "shaky") yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
+                if (name is "typical" or "newcomer") yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
             }
         }
 
+        if (names is not null) yield break;
         foreach (var figure in MeasureJumps()) yield return figure;
     }
 

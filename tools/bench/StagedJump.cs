@@ -33,6 +33,9 @@ sealed record StagedJump(VPLATFORM_TYPE From, float Scale, Vector2 Offset, VPLAT
     public bool IsMakeable(Play game) =>
         LetGoAngles.Any(angle => Lands(game, angle, int.MaxValue)) || LetGoFrames.Any(frames => Lands(game, float.MaxValue, frames));
 
+    /// <summary>Whether letting go at that angle in the air lands it.</summary>
+    public bool LandsLettingGoAt(Play game, float letGoAt) => Lands(game, letGoAt, int.MaxValue);
+
     bool Lands(Play game, float letGoAt, int letGoAfter)
     {
         game.Hold(Control.None);

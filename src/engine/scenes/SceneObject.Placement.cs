@@ -81,6 +81,12 @@ public sealed partial class SceneObject
     /// <summary>Where this frame shows the object: between its last two physics steps, if they moved it.</summary>
     public Vector2 DrawnPosition => DrawnWorldMatrix.Translation;
 
+    /// <summary>The turn that this frame shows, in degrees, with every whole turn kept.</summary>
+    public float DrawnRotation =>
+        (beforeStep.Step == App.Time.StepCount
+            ? beforeStep.Rotation + (localRotation - beforeStep.Rotation) * App.Time.StepBlend
+            : localRotation) + (Parent?.DrawnRotation ?? 0);
+
     /// <summary>Grows whenever the object or one above it is moved, turned or scaled.</summary>
     internal int MoveCount { get; private set; }
 

@@ -8,6 +8,9 @@ public sealed class Sight(App app)
 {
     int reached = -1;
 
+    /// <summary>The picture, as the player sees it.</summary>
+    public Screen Screen { get; } = new(app);
+
     /// <summary>None on the start deck.</summary>
     public VPlatformChunk? Platform => reached < 0 ? null : At(reached);
 

@@ -1,0 +1,63 @@
+using System.Globalization;
+using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Tests.Support.Riders;
+
+namespace Gritwheel.Bench;
+
+/// <summary>How each run of a rider ended: where the bike was, how it was turned and what it was doing.</summary>
+static class RideTrace
+{
+    public static IEnumerable<string> Measure(string? what)
+    {
+        var (name, runs) = (what?.Split(':') ?? ["typical"]) switch
+        {
+            [var rider] => (rider, 20),
+            [var rider, var count, ..] => (rider, int.Parse(count, CultureInfo.InvariantCulture)),
+            _ => ("typical", 20),
+        };
+        var hands = name switch
+        {
+            "good" => Players.Good,
+            "newcomer" => Players.Newcomer,
+            "perfect" => Players.Perfect,
+            _ => Players.Typical,
+        };
+        var ends = Enumerable.Range(1, runs).AsParallel().AsOrdered().Select(seed => Run(new HumanRider(hands, seed), seed)).ToList();
+        return ends.Select(end => end.Line).Concat(ends.GroupBy(end => end.Cause).OrderByDescending(group => group.Count())
+            .Select(group => $"{group.Key}: {group.Count()}"));
+    }
+
+    static (string Line, string Cause) Run(HumanRider rider, int seed)
+    {
+        using var game = Play.OnTheStartLine(seed: seed, setup: usual => usual.HasRated());
+        var sight = new Sight(game.App);
+        var held = Control.None;
+        var log = new List<string>();
+        var airborne = 0;
+        while (!game.Bike.IsDead && game.Bike.m_currentScore < 200)
+        {
+            sight.Look();
+            var control = rider.Choose(sight);
+            if (control != held) log.Add(string.Create(CultureInfo.InvariantCulture, $"{control}@{sight.Rotation:0}{(sight.WheelsDown == 0 ? "a" : "g")}"));
+            held = control;
+            airborne = sight.WheelsDown == 0 ? airborne + 1 : 0;
+            game.Hold(control);
+            game.Step();
+        }
+
+        game.Hold(Control.None);
+        var bike = game.Bike.Object;
+        var under = sight.Platform;
+        var tail = under is null ? 0 : under.Object.ToWorld(under.Shape.Top[0]).X;
+        var upright = 360 * MathF.Round(bike.Rotation / 360);
+        var turned = bike.Rotation - upright;
+        var flip = rider.LastFlip;
+        var cause = game.Bike.m_currentScore >= 200 ? "none" :
+            bike.Position.X < tail ? "rolled off the tail" :
+            bike.Position.Y < -12 && airborne > 20 ? "fell short" :
+            airborne > 0 && game.Bike.m_eState == Gritwheel.Game.StuntBike.Run.VGAME_STATE.ACCELERATE ? "still spinning" :
+            turned < -60 ? "nose down" : turned > 60 ? "on its back" : "upright";
+        return (string.Create(CultureInfo.InvariantCulture,
+            $"seed {seed}: {game.Bike.m_currentScore} landings; died at ({bike.Position.X:0.0}, {bike.Position.Y:0.0}), turned {bike.Rotation - upright:0}°, air frames {airborne}, wheels {sight.WheelsDown}, {(bike.Position.X < tail ? "behind the tail" : "")} last flip {flip.LetGo - flip.Aim:0} past aim; {cause}; last: {string.Join(" ", log.TakeLast(6))}"), cause);
+    }
+}
