@@ -54,6 +54,20 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(("2.5", "variable"), (settings["onlyinfile"], settings["InBoth"]));
     }
 
+    [Theory]
+    [InlineData("""{ "NoAds": { "a": 1 } }""", "NoAds")]
+    [InlineData("""{ "VuServerHostName": ["http://127.0.0.1:8080"] }""", "VuServerHostName")]
+    [InlineData("""["NoAds"]""", "not an object")]
+    public void A_settings_file_of_anything_but_single_values_is_refused_by_name(string json, string culprit)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), json);
+
+        var error = Assert.Throws<StartUpException>(() => SettingsReader.Read(folder, new LaunchOptions()));
+
+        Assert.Contains(culprit, error.Message);
+        Assert.Contains("settings.json", error.Message);
+    }
+
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
