@@ -32,7 +32,7 @@ public static class SettingsReader
         try
         {
             var sources = new ConfigurationBuilder();
-            if (File.Exists(path)) sources.AddJsonStream(new MemoryStream(SingleValuesOf(File.ReadAllBytes(path), path)));
+            if (File.Exists(path)) sources.AddJsonStream(new MemoryStream(SingleValuesOf(ReadFile(dataFolder), path)));
 
             return sources.AddEnvironmentVariables(VariablePrefix).Build().AsEnumerable()
                 .Where(setting => !string.IsNullOrEmpty(setting.Value))
@@ -42,6 +42,13 @@ public static class SettingsReader
         {
             throw new StartUpException($"cannot read {path}: {error.Message}");
         }
+    }
+
+    // As the game reads its own files: a pipe or a device is read as empty, and nothing larger than any settings could be.
+    static byte[] ReadFile(string dataFolder)
+    {
+        var problem = "";
+        return new FileStore(dataFolder, error => problem = error).ReadBytes("/" + FileName) ?? throw new IOException(problem);
     }
 
     // Each setting is one text, number or switch. An object or a list would be read as settings of other names, such as
