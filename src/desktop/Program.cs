@@ -8,7 +8,7 @@ try
     if (CommandLine.Parse(args, Console.Out) is { } options) DesktopGame.Play(options, prepare);
     return 0;
 }
-catch (StartUpException error)
+catch (Exception error) when (error is StartUpException or SceneBuildException)
 {
     Console.Error.WriteLine($"gritwheel: {error.Message.ReplaceLineEndings(" ")}");
     return 1;

@@ -19,17 +19,28 @@ public static class Table
         Converters = { new ColorConverter(), new VectorConverter() },
     };
 
-    public static T Read<T>(string file, JsonTypeInfo<T> shape)
+    public static T Read<T>(string file, JsonTypeInfo<T> shape) => Parse(file, File.ReadAllBytes(Content.PathOf($"data/{file}")), shape);
+
+    /// <param name="file">Its name under content/data, for the errors.</param>
+    public static T Parse<T>(string file, ReadOnlySpan<byte> json, JsonTypeInfo<T> shape)
     {
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(Content.PathOf($"data/{file}")), shape)
-                ?? throw new JsonException("The table is empty.");
+            return JsonSerializer.Deserialize(json, shape) ?? throw new JsonException("The table is empty.");
         }
         catch (JsonException wrong)
         {
-            throw new InvalidDataException($"data/{file}: {wrong.Path}: {wrong.Message}", wrong);
+            throw new InvalidDataException($"data/{file}: {wrong.Path}: {Describe(wrong)}", wrong);
         }
+    }
+
+    /// <summary>The reader's complaint, with its place counted from 1 as editors count; the reader counts from 0.</summary>
+    public static string Describe(JsonException wrong)
+    {
+        var message = wrong.Message;
+        foreach (var tail in (string[])[" Path: ", " LineNumber: "])
+            if (message.IndexOf(tail, StringComparison.Ordinal) is var start and >= 0) message = message[..start];
+        return wrong.LineNumber is { } line ? $"{message} (line {line + 1}, byte {wrong.BytePositionInLine + 1})" : message;
     }
 
     public static void Require(bool holds, string file, string field, string rule)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gritwheel.Desktop.StartUp;
 using Gritwheel.Game;
 using SkiaSharp;
@@ -54,6 +55,28 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(("2.5", "variable"), (settings["onlyinfile"], settings["InBoth"]));
     }
 
+    [Theory]
+    [InlineData("""{ "NoAds": { "a": 1 } }""", "NoAds")]
+    [InlineData("""{ "VuServerHostName": ["http://127.0.0.1:8080"] }""", "VuServerHostName")]
+    [InlineData("""["NoAds"]""", "not an object")]
+    public void A_settings_file_of_anything_but_single_values_is_refused_by_name(string json, string culprit)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), json);
+
+        var error = Assert.Throws<StartUpException>(() => SettingsReader.Read(folder, new LaunchOptions()));
+
+        Assert.Contains(culprit, error.Message);
+        Assert.Contains("settings.json", error.Message);
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_settings_file_is_refused_without_waiting_for_a_writer()
+    {
+        Assert.Equal(0, MakeFifo(Path.Combine(folder, "settings.json"), 0b110_000_000));
+
+        Assert.Contains("settings.json", Assert.Throws<StartUpException>(() => SettingsReader.Read(folder, new LaunchOptions())).Message);
+    }
+
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
@@ -62,6 +85,9 @@ public sealed class StartUpTests : IDisposable
 
         DataFolder.Claim(folder).Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     static LaunchOptions? Parse(string line) => CommandLine.Parse(line.Split(' '), TextWriter.Null);
 }

@@ -112,6 +112,19 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_scene_that_cannot_be_built_ends_the_game_with_the_cause_not_a_frame_later()
+    {
+        using var game = Play.Scene();
+        game.App.Scene.Register("Next", () => throw new InvalidDataException("data/bikes.json: $: needs from 1 to 21 bikes"));
+        game.App.Scene.LoadHeld(1).AllowActivation = true;
+
+        var failure = Assert.Throws<SceneBuildException>(() => game.App.Step());
+
+        Assert.Equal(("Next", "data/bikes.json: $: needs from 1 to 21 bikes"), (failure.Scene, failure.Message));
+        Assert.Contains(game.Errors, line => line.StartsWith("The scene Next could not be built"));
+    }
+
+    [Fact]
     public void In_the_background_only_the_devices_own_objects_go_on_until_every_reason_is_gone()
     {
         using var game = Play.Scene(() => Group("all", Spied("game"), Spied("ad")).Children[1].RunsWhilePaused = true);

@@ -10,40 +10,58 @@ public sealed class FailingDisk : IDisk
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>Each step that was let through, as its name and the path it took.</summary>
+    public List<string> Done { get; } = [];
+
+    /// <summary>A file that cannot be replaced, as an immutable one: a rename over it is refused.</summary>
+    public string? Refuses { get; set; }
+
     public void CreateFolder(string path)
     {
-        Step();
+        Step($"create folder {path}");
         disk.CreateFolder(path);
     }
 
     public Stream Create(string path)
     {
-        Step();
+        Step($"create {path}");
         return disk.Create(path);
     }
 
     public void Write(Stream file, ReadOnlySpan<byte> bytes)
     {
         disk.Write(file, bytes[..(bytes.Length / 2)]);
-        Step();
+        Step("write");
         disk.Write(file, bytes[(bytes.Length / 2)..]);
     }
 
     public void Flush(Stream file)
     {
-        Step();
+        Step("flush");
         disk.Flush(file);
     }
 
     public void Rename(string from, string to)
     {
-        Step();
+        Step($"rename to {to}");
+        if (to == Refuses) throw new UnauthorizedAccessException("Operation not permitted");
         disk.Rename(from, to);
     }
 
-    void Step()
+    public void FlushFolder(string path)
     {
-        if (StepsLeft-- > 0) return;
+        Step($"flush folder {path}");
+        disk.FlushFolder(path);
+    }
+
+    void Step(string what)
+    {
+        if (StepsLeft-- > 0)
+        {
+            Done.Add(what);
+            return;
+        }
+
         HasFailed = true;
         throw new IOException("No space left on device");
     }

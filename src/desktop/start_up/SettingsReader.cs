@@ -32,7 +32,7 @@ public static class SettingsReader
         try
         {
             var sources = new ConfigurationBuilder();
-            if (File.Exists(path)) sources.AddJsonStream(new MemoryStream(File.ReadAllBytes(path)));
+            if (File.Exists(path)) sources.AddJsonStream(new MemoryStream(SingleValuesOf(ReadFile(dataFolder), path)));
 
             return sources.AddEnvironmentVariables(VariablePrefix).Build().AsEnumerable()
                 .Where(setting => !string.IsNullOrEmpty(setting.Value))
@@ -43,4 +43,34 @@ public static class SettingsReader
             throw new StartUpException($"cannot read {path}: {error.Message}");
         }
     }
+
+    // As the game reads its own files: a pipe or a device is read as empty, and nothing larger than any settings could be.
+    static byte[] ReadFile(string dataFolder)
+    {
+        var problem = "";
+        return new FileStore(dataFolder, error => problem = error).ReadBytes("/" + FileName) ?? throw new IOException(problem);
+    }
+
+    // Each setting is one text, number or switch. An object or a list would be read as settings of other names, such as
+    // "NoAds:a", and leave the one meant unset without a word.
+    static byte[] SingleValuesOf(byte[] json, string path)
+    {
+        using var document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new StartUpException($"{path} holds {Described(document.RootElement.ValueKind)}, not an object of settings");
+        foreach (var setting in document.RootElement.EnumerateObject())
+        {
+            if (setting.Value.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
+                throw new StartUpException($"the setting {setting.Name} in {path} holds {Described(setting.Value.ValueKind)}, not a text, number or true/false");
+        }
+
+        return json;
+    }
+
+    static string Described(JsonValueKind kind) => kind switch
+    {
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "a list",
+        _ => "a single value",
+    };
 }

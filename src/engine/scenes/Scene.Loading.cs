@@ -29,15 +29,26 @@ public sealed partial class Scene
     public SceneLoad LoadHeld(int index) => loading = new SceneLoad(index);
 
     /// <summary>Replaces the scene at once, sparing what is kept across scenes.</summary>
+    /// <exception cref="SceneBuildException">The builder failed: a half-built scene has nothing to play.</exception>
     public void LoadNow(int index)
     {
         foreach (var root in Roots.ToList())
             if (!root.Tree.Any(found => found.IsKeptAcrossScenes)) root.Destroy();
 
         Index = index;
+        var (name, build) = catalogue[index];
         Build(() =>
         {
-            catalogue[index].Build();
+            try
+            {
+                build();
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"The scene {name} could not be built: {failure}");
+                throw new SceneBuildException(name, failure);
+            }
+
             return index;
         });
     }
@@ -50,7 +61,7 @@ public sealed partial class Scene
     void Activate(SceneLoad load)
     {
         loading = null;
-        App.Guard(() => LoadNow(load.Index));
         load.IsDone = true;
+        LoadNow(load.Index);
     }
 }

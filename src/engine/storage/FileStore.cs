@@ -10,6 +10,9 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
 {
     const string UnfinishedSuffix = ".unfinished";
 
+    /// <summary>Far above anything the app writes or downloads (downloads stop at 8 MiB); a larger file counts as unreadable.</summary>
+    public const int MaxReadBytes = 16 * 1024 * 1024;
+
     readonly IDisk disk = disk ?? new Disk();
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
@@ -25,14 +28,21 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
 
     public bool FolderExists(string path) => Directory.Exists(Resolve(path));
 
+    /// <summary>Whether anything has the name, a file or a folder.</summary>
+    public bool IsTaken(string path) => Exists(path) || FolderExists(path);
+
     /// <summary>Null when there is no such file.</summary>
     public DateTimeOffset? LastWriteTime(string path) => Exists(path) ? File.GetLastWriteTimeUtc(PathOf(path)) : null;
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
-    public byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+    /// <summary>Null when the file is missing, cannot be read or is larger than <see cref="MaxReadBytes"/>.</summary>
+    public byte[]? ReadBytes(string path) => Read(path, bytes => bytes);
 
-    /// <summary>The file as UTF-8 text; null when it is missing or cannot be read.</summary>
-    public string? ReadText(string path) => Read(path, File.ReadAllText);
+    /// <summary>The file as UTF-8 text; null when it is missing, cannot be read or is too large.</summary>
+    public string? ReadText(string path) => Read(path, bytes =>
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    });
 
     /// <summary>The paths of the files directly inside a folder, by name; none when the folder is missing.</summary>
     public IReadOnlyList<string> List(string folder)
@@ -63,10 +73,14 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
     /// <summary>In bytes; 0 when there is no such file.</summary>
     public long SizeOf(string path) => Exists(path) ? new FileInfo(PathOf(path)).Length : 0;
 
+    /// <summary>Moves a file, or a folder to a name that is free.</summary>
     public bool Move(string from, string to) => Attempt("move", from, full =>
     {
-        CreateFolderOf(PathOf(to));
-        disk.Rename(full, PathOf(to));
+        var target = PathOf(to);
+        CreateFolderOf(target);
+        if (Directory.Exists(full)) Directory.Move(full, target);
+        else disk.Rename(full, target);
+        disk.FlushFolder(Path.GetDirectoryName(target)!);
     });
 
     public bool CreateFolder(string path) => Attempt("create", path, disk.CreateFolder);
@@ -85,11 +99,28 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
         return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 
-    T? Read<T>(string path, Func<string, T> read) where T : class
+    T? Read<T>(string path, Func<byte[], T> convert) where T : class
     {
         T? content = null;
-        if (Exists(path)) Attempt("read", path, full => content = read(full));
+        if (Exists(path)) Attempt("read", path, full => content = convert(ReadPlainFile(full)));
         return content;
+    }
+
+    // A pipe or a device says it holds nothing, and opening or reading one may never end, so nothing is read from it: the
+    // content is what a plain file says it holds, at most that, and empty for either.
+    static byte[] ReadPlainFile(string full)
+    {
+        var file = new FileInfo(full);
+        if (file.LinkTarget is not null) file = File.ResolveLinkTarget(full, returnFinalTarget: true) as FileInfo ?? file;
+        var size = file.Length;
+        if (size > MaxReadBytes) throw new IOException($"It holds {size} bytes, more than the {MaxReadBytes} that are read.");
+        if (size == 0) return [];
+
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        var bytes = new byte[size];
+        var read = 0;
+        for (int got; read < bytes.Length && (got = stream.Read(bytes, read, bytes.Length - read)) > 0;) read += got;
+        return read == bytes.Length ? bytes : bytes[..read];
     }
 
     void Replace(string full, byte[] bytes)
@@ -105,6 +136,7 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
             }
             File.SetLastWriteTimeUtc(unfinished, Clock.GetUtcNow().UtcDateTime);
             disk.Rename(unfinished, full);
+            disk.FlushFolder(Path.GetDirectoryName(full)!);
         }
         finally
         {

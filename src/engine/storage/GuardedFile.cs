@@ -4,14 +4,17 @@ namespace Gritwheel.Engine;
 
 /// <summary>
 /// A text file that the player cannot afford to lose. Every save also leaves a last good copy under "/Recovery";
-/// a file found damaged is set aside there, byte for byte, and the copy takes its place.
+/// a file found damaged, or a folder in its place, is set aside there, byte for byte, and the copy takes its place.
+/// A save that the file refuses waits there too, beside the copy, and is loaded in the file's place until it can take it.
 /// </summary>
 public sealed class GuardedFile(FileStore files, string path)
 {
     const string RecoveryFolder = "/Recovery";
     const string DamagedMark = ".damaged-";
+    const string UnsavedMark = ".unsaved";
 
     readonly string copyPath = RecoveryFolder + path;
+    readonly string unsavedPath = RecoveryFolder + path + UnsavedMark;
 
     // Set while the disk refuses to move a damaged file, which must not be saved over.
     bool awaitsSettingAside;
@@ -26,13 +29,25 @@ public sealed class GuardedFile(FileStore files, string path)
         files.DeleteFolder(folder);
     }
 
-    /// <summary>The file's content, else the last good copy's, else null.</summary>
+    /// <summary>The save that the file refused, else the file's content, else the last good copy's, else null.</summary>
     /// <param name="parse">Answers null for a damaged text, and says why in the log.</param>
     public T? Load<T>(Func<string, T?> parse) where T : class
     {
         Recovery = Recovery.NotNeeded;
-        if (files.ReadText(path) is { } text && parse(text) is { } content) return content;
-        if (!files.Exists(path) && !files.Exists(copyPath)) return null;
+        var unsavedText = files.ReadText(unsavedPath);
+        var unsaved = unsavedText is null ? null : parse(unsavedText);
+        if (unsavedText is not null && unsaved is null) SetAside(unsavedPath);
+        var text = files.ReadText(path);
+        var content = text is null ? null : parse(text);
+        if (unsaved is not null)
+        {
+            if (content is null) awaitsSettingAside = !SetAside(path);
+            Save(unsavedText!);
+            return unsaved;
+        }
+
+        if (content is not null) return content;
+        if (!files.IsTaken(path) && !files.IsTaken(copyPath)) return null;
 
         awaitsSettingAside = !SetAside(path);
         if (files.ReadText(copyPath) is { } copyText && parse(copyText) is { } copy)
@@ -47,14 +62,24 @@ public sealed class GuardedFile(FileStore files, string path)
         return null;
     }
 
-    /// <summary>False when the file could not be replaced; it then holds what it held before.</summary>
+    /// <summary>
+    /// False when the file could not be replaced; it then holds what it held before, and the text waits under "/Recovery"
+    /// if it can be written there.
+    /// </summary>
     public bool Save(string text)
     {
         awaitsSettingAside = awaitsSettingAside && !SetAside(path);
         var bytes = Encoding.UTF8.GetBytes(text);
         if (awaitsSettingAside) return files.Write(copyPath, bytes);
-        if (!files.Write(path, bytes)) return false;
+        if (!files.Write(path, bytes))
+        {
+            files.Write(unsavedPath, bytes);
+            return false;
+        }
+
         files.Write(copyPath, bytes);
+        // Left behind, it would be loaded in place of this newer save.
+        if (files.Exists(unsavedPath) && !files.Delete(unsavedPath)) files.Write(unsavedPath, bytes);
         return true;
     }
 
@@ -68,13 +93,13 @@ public sealed class GuardedFile(FileStore files, string path)
     }
 
     bool IsCopyOrSetAside(string kept) =>
-        kept == copyPath || kept.StartsWith(copyPath + DamagedMark, StringComparison.Ordinal);
+        kept == copyPath || kept == unsavedPath || kept.StartsWith(copyPath + DamagedMark, StringComparison.Ordinal);
 
     bool SetAside(string damaged)
     {
-        if (!files.Exists(damaged)) return true;
+        if (!files.IsTaken(damaged)) return true;
         var number = 1;
-        while (files.Exists(copyPath + DamagedMark + number)) number++;
+        while (files.IsTaken(copyPath + DamagedMark + number)) number++;
         return files.Move(damaged, copyPath + DamagedMark + number);
     }
 }

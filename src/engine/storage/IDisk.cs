@@ -15,4 +15,7 @@ public interface IDisk
 
     /// <summary>Renames in one step, over any file that has the new name.</summary>
     void Rename(string from, string to);
+
+    /// <summary>Returns once the folder's entries, and so a rename inside it, would survive a power cut.</summary>
+    void FlushFolder(string path);
 }

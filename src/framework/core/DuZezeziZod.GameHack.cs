@@ -9,7 +9,7 @@ public sealed partial class DuZezeziZod
     {
         Vu.Backdoor.AddButton($" Earn {HackedCoins} coin", () =>
         {
-            db.totalCoinsEarned += HackedCoins;
+            db.EarnCoins(HackedCoins);
             VuUtil.SendStatusToBackdoor($"Add {HackedCoins} Coins, Total Coins: {db.TotalCoins}");
         });
         Vu.Backdoor.AddButton($" Increase Highscore by {HackedScore}", () =>

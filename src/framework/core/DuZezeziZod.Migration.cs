@@ -30,6 +30,6 @@ public sealed partial class DuZezeziZod
         db.soundEnabled = db.gameSfxEnable;
         db.lastHighscore = db.highscore = db.gameBestScore;
         db.lastCharacterIdSelected = db.gameCharChosen;
-        db.totalCoinsEarned += db.gameCurrency;
+        db.EarnCoins(db.gameCurrency);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class DuZezeziZod
 
     void Reward(int coins, string source)
     {
-        db.totalCoinsEarned += coins;
+        db.EarnCoins(coins);
         Vu.Datastore.SaveDbToDisk();
         VuAnalytics_OnCoinEarned(coins, source);
     }

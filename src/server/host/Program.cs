@@ -1,29 +1,28 @@
 using Gritwheel.Server.Api;
 using Gritwheel.Server.Host;
-using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 
 const string Usage = $"""
     Gritwheel's configuration server.
 
       --data-dir DIR   documents, pictures and feedback; an empty DIR is filled with samples (required)
-      --urls URLS      where to listen (default: http://127.0.0.1:8080)
+      --urls URLS      where to listen, separated by ";" (default: {HostOptions.DefaultUrls})
 
     The debug panel's password is read from {ConfigServer.PasswordVariable}.
     """;
 
 try
 {
-    var options = new ConfigurationBuilder().AddCommandLine(args).Build();
-    if (options["data-dir"] is not { Length: > 0 } dataDirectory)
+    var options = HostOptions.Read(args);
+    if (options.WantsHelp || options.DataDirectory is not { Length: > 0 } dataDirectory)
     {
         Console.Error.WriteLine(Usage);
-        return args.Contains("--help") ? 0 : 2;
+        return options.WantsHelp ? 0 : 2;
     }
 
     var password = Environment.GetEnvironmentVariable(ConfigServer.PasswordVariable);
     var server = new ConfigServer(ServerData.Open(dataDirectory), password);
-    await using var host = ServerHost.Build(server, options["urls"] ?? "http://127.0.0.1:8080", logging => logging
+    await using var host = ServerHost.Build(server, options.Urls, logging => logging
         .AddSimpleConsole(console => console.SingleLine = true)
         .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
         .AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical));

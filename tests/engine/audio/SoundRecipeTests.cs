@@ -50,7 +50,7 @@ public class SoundRecipeTests
     [InlineData("""{ "wave": "sine", "notes": "C4 D4 E4", "step": 0.6 }""", "layers[0].notes")]
     [InlineData("""{ "wave": "sine", "notes": "C4 D4", "times": [0] }""", "layers[0].times")]
     [InlineData("""{ "wave": "saw", "filter": { "pass": "low", "hz": [900, 0] } }""", "layers[0].filter[0].hz")]
-    [InlineData("""{ "wave": """, "LineNumber")]
+    [InlineData("""{ "wave": """, "(line 1, byte 38)")]
     public void A_faulty_recipe_is_refused_with_its_file_and_field(string layer, string field)
     {
         var error = Assert.Throws<InvalidDataException>(

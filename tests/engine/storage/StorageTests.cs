@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gritwheel.Tests.Support;
 
 namespace Gritwheel.Tests.Engine.Storage;
@@ -59,8 +60,9 @@ public sealed class StorageTests : IDisposable
         preferences.SetInt("runs", 7);
         disk.StepsLeft = 2;
         preferences.Save();
-        Assert.Contains("No space", Assert.Single(errors));
-        Assert.Empty(Directory.GetFiles(files.Root));
+        // The file, then the place under "/Recovery" where a refused save waits.
+        Assert.Equal(2, errors.Count(error => error.Contains("No space")));
+        Assert.Empty(Directory.GetFiles(files.Root, "*", SearchOption.AllDirectories));
 
         disk.StepsLeft = int.MaxValue;
         preferences.Save();
@@ -103,6 +105,69 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("good", "damaged"), (files.ReadText("/score"), files.ReadText("/Recovery/score.damaged-1")));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to endless zeros")]
+    public void What_is_no_readable_file_is_set_aside_like_damage_without_hanging_or_filling_memory(string hostile)
+    {
+        var file = new GuardedFile(files, "/score");
+        file.Save("good");
+        var full = files.PathOf("/score");
+        File.Delete(full);
+        MakeHostile(hostile, full);
+
+        var reopened = new GuardedFile(files, "/score");
+
+        Assert.Equal(("good", Recovery.RestoredCopy), (reopened.Load<string>(ParseScore), reopened.Recovery));
+        Assert.True(files.IsTaken("/Recovery/score.damaged-1"));
+        Assert.True(reopened.Save("better"));
+        Assert.Equal("better", files.ReadText("/score"));
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_the_app_writes_is_not_read()
+    {
+        files.WriteText("/huge", "");
+        using (var huge = File.OpenWrite(files.PathOf("/huge"))) huge.SetLength(FileStore.MaxReadBytes + 1L);
+
+        Assert.Null(files.ReadBytes("/huge"));
+        Assert.Contains("more than the", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void A_save_that_the_file_refuses_waits_beside_its_copy_and_is_loaded_until_the_file_takes_it()
+    {
+        new GuardedFile(files, "/score").Save("first");
+        disk.Refuses = files.PathOf("/score");
+
+        var second = new GuardedFile(files, "/score");
+        Assert.Equal("first", second.Load<string>(ParseScore));
+        Assert.False(second.Save("second"));
+
+        var third = new GuardedFile(files, "/score");
+        Assert.Equal(("second", "first"), (third.Load<string>(ParseScore), files.ReadText("/score")));
+        Assert.False(third.Save("third"));
+
+        disk.Refuses = null;
+        var fourth = new GuardedFile(files, "/score");
+        Assert.Equal(("third", Recovery.NotNeeded), (fourth.Load<string>(ParseScore), fourth.Recovery));
+        Assert.Equal(("third", "third"), (files.ReadText("/score"), files.ReadText("/Recovery/score")));
+        Assert.Equal(["/Recovery/score"], files.List("/Recovery"));
+    }
+
+    [Fact]
+    public void A_replaced_file_reaches_the_disk_before_its_new_name_and_the_name_before_the_write_returns()
+    {
+        files.CreateFolder("/saves");
+        disk.Done.Clear();
+
+        files.WriteText("/saves/score", "good");
+
+        var folder = files.PathOf("/saves");
+        Assert.Equal(["flush", $"rename to {folder}/score", $"flush folder {folder}"], disk.Done[^3..]);
+    }
+
     [Fact]
     public void A_capped_log_keeps_its_newest_lines()
     {
@@ -126,6 +191,27 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("the disk went away", Assert.Single(failures).Message);
         Assert.Equal("landed", files.ReadText("/after"));
     }
+
+    static string? ParseScore(string text) => text is "first" or "second" or "third" or "good" or "better" ? text : null;
+
+    static void MakeHostile(string hostile, string path)
+    {
+        switch (hostile)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "pipe":
+                Assert.Equal(0, MakeFifo(path, 0b110_000_000));
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     Preferences OpenPreferences() => new(files, new WriteQueue(inBackground: false, _ => { }), errors.Add);
 }

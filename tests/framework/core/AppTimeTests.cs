@@ -50,11 +50,11 @@ public class AppTimeTests
     }
 
     [Fact]
-    public void Each_new_day_of_use_counts_once_and_a_clock_set_back_adds_none()
+    public void Each_new_day_of_use_counts_once_and_a_clock_set_back_counts_as_the_first_day()
     {
         using var game = Play.Services();
         (int HoursLater, int DaysInstalled, int DaysActive)[] starts =
-            [(11, 0, 0), (2, 1, 1), (1, 1, 1), (72, 4, 2), (-240, -6, 2)];
+            [(11, 0, 0), (2, 1, 1), (1, 1, 1), (72, 4, 2), (-240, 0, 2), (-24, 0, 2), (48, 2, 3)];
 
         foreach (var (hoursLater, daysInstalled, daysActive) in starts)
         {
@@ -62,6 +62,28 @@ public class AppTimeTests
             game.QuitAndRestart();
             Assert.Equal((daysInstalled, daysActive), (Vu.Stats.db.numOfDaysInstalled, Vu.Stats.db.numOfDaysActive));
         }
+    }
+
+    [Fact]
+    public void A_clock_from_the_far_future_and_a_time_past_a_float_start_again_from_now()
+    {
+        using var game = Play.Services(setup => setup.WithFile("/Datastores/VuStatsDb.xml", """
+            <VuStatsDb>
+              <accumAppTimeInSeconds>1e39</accumAppTimeInSeconds>
+              <dateTimeFirstActive>9999-12-31T00:00:00Z</dateTimeFirstActive>
+              <dateTimeLastActive>9999-12-31T00:00:00Z</dateTimeLastActive>
+              <lastCallbackSecond>9000000000</lastCallbackSecond>
+            </VuStatsDb>
+            """));
+        var seconds = new List<int>();
+        Vu.Stats.onEverySecondDelegate += seconds.Add;
+
+        game.Wait(1.5);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.QuitAndRestart();
+
+        Assert.Equal([0, 1], seconds);
+        Assert.Equal((1, 1, 1), (Vu.Stats.AppTimeInSeconds, Vu.Stats.db.numOfDaysInstalled, Vu.Stats.db.numOfDaysActive));
     }
 
     [Fact]

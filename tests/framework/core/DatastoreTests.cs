@@ -51,6 +51,7 @@ public class DatastoreTests
             [.. "<GameDb><highscore>many</highscore></GameDb>"u8],
             [.. "<GameDb xmlns:xsi='http://www.w3.org/2001/XMLSchema-instance' xsi:nil='true' />"u8],
             [.. "<!DOCTYPE GameDb [<!ENTITY n '9'>]><GameDb><totalCoinsEarned>&n;</totalCoinsEarned></GameDb>"u8],
+            [.. "<GameDb><gameDbSchemaVersion>-3</gameDbSchemaVersion><isVirginDb>false</isVirginDb></GameDb>"u8],
         ];
 
         foreach (var (index, damage) in damages.Index())
@@ -65,6 +66,33 @@ public class DatastoreTests
         Assert.Equal(damages.Length, game.Errors.Count(line => line.StartsWith("Failed to deserialize DB.")));
         game.KillAndRestart();
         Assert.Equal(Recovery.NotNeeded, Vu.Datastore.SaveRecovery);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_save_keeps_the_progress_under_recovery_tells_once_and_is_set_aside()
+    {
+        using var game = Play.Services(setup => setup.WithSave(db => db.totalCoinsEarned = 50));
+        File.Delete(game.Folder + SavePath);
+        Directory.CreateDirectory(game.Folder + SavePath + "/inside");
+
+        foreach (var coins in new[] { 60, 70 })
+        {
+            game.Save.totalCoinsEarned = coins;
+            Vu.Datastore.SaveDbToDisk();
+            game.Wait(1);
+        }
+
+        Assert.Single(game.App.Scene.Objects, found => found.Name == "alert");
+        Assert.Contains("Cannot Save", game.Texts);
+        game.KillAndRestart();
+        Assert.Equal((70, Recovery.NotNeeded), (game.Save.TotalCoins, Vu.Datastore.SaveRecovery));
+        Assert.True(Directory.Exists($"{game.Folder}{CopyPath}.damaged-1/inside"));
+        Assert.Contains("<totalCoinsEarned>70</totalCoinsEarned>", File.ReadAllText(game.Folder + SavePath));
+
+        game.Save.totalCoinsEarned = 80;
+        game.LeaveAndReturn();
+        game.Wait(1);
+        Assert.False(game.Sees("alert"));
     }
 
     [Fact]

@@ -66,6 +66,29 @@ public class SaveRecordTests
     }
 
     [Fact]
+    public void Values_that_no_game_writes_are_put_right_and_the_balance_stops_at_the_largest_int()
+    {
+        using var game = Play.Services(setup => setup.WithFile(SavePath, """
+            <GameDb>
+              <gameDbSchemaVersion>2</gameDbSchemaVersion><isVirginDb>false</isVirginDb>
+              <lastCharacterIdSelected>999</lastCharacterIdSelected><totalCoinsSpent>-9</totalCoinsSpent>
+              <totalCoinsEarned>2147483640</totalCoinsEarned><highscore>-4</highscore><lastHighscore>-4</lastHighscore>
+              <numOfNewHighscores>2147483647</numOfNewHighscores><kpiTotalTimeSpent>NaN</kpiTotalTimeSpent>
+            </GameDb>
+            """));
+        var db = game.Save;
+
+        Assert.Equal((0, 0, 0, 0f), (db.lastCharacterIdSelected, db.highscore, db.lastHighscore, db.kpiTotalTimeSpent));
+        db.EarnCoins(10);
+        db.SetScore(3);
+        Assert.Equal((int.MaxValue, int.MaxValue), (db.TotalCoins, db.numOfNewHighscores));
+        db.SpendCoins(int.MaxValue);
+        db.SpendCoins(int.MaxValue);
+        Assert.Equal((int.MaxValue, 0), (db.totalCoinsSpent, db.TotalCoins));
+        Assert.Equal(Recovery.NotNeeded, Vu.Datastore.SaveRecovery);
+    }
+
+    [Fact]
     public void Only_a_higher_score_is_a_new_best()
     {
         var db = new GameDb();

@@ -19,7 +19,7 @@ internal sealed class RecipeFields
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{file}: {error.Message}", error);
+            throw new InvalidDataException($"{file}: {Table.Describe(error)}", error);
         }
     }
 

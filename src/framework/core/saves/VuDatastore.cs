@@ -97,10 +97,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
         if (Serialize(datamodel, nameof(SaveModelToDisk)) is { } xml)
         {
             var file = FileOf(name);
-            App.Writes.Add(() =>
-            {
-                if (file.Save(xml)) Interlocked.Increment(ref m_writeToDiskCount);
-            });
+            App.Writes.Add(() => NoteSave(file.Save(xml)));
         }
 
         NoteDiskAccess(started, name, isWrite: true);
@@ -125,9 +122,10 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
 
     static T? Parse<T>(string xml) where T : class
     {
-        if (ModelXml.TryRead(xml, out T? model, out var failure)) return model;
+        var failure = ModelXml.TryRead(xml, out T? model, out var unreadable) ? (model as IKeptInRange)?.KeepInRange() : unreadable.Message;
+        if (failure is null) return model;
         Log.Error("Failed to deserialize DB. Probably db XML contains type that cannot be cast to type in Model.\n"
-            + $"Check if you have changed your data type for your db schema. Error:\n{failure.Message} ({typeof(T).Name})");
+            + $"Check if you have changed your data type for your db schema. Error:\n{failure} ({typeof(T).Name})");
         return null;
     }
 

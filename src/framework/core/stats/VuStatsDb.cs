@@ -1,7 +1,9 @@
+using Gritwheel.Framework.Core.Saves;
+
 namespace Gritwheel.Framework.Core.Stats;
 
 /// <summary>How long and on how many days the app has been used. Its fields are the format of VuStatsDb.xml.</summary>
-public sealed class VuStatsDb
+public sealed class VuStatsDb : IKeptInRange
 {
     static readonly int[] DayBuckets = [0, 1, 3, 5, 10, 15, 20, 25, 30, 60, 90, 180];
     static readonly int[] MinuteBuckets = [0, 1, 3, 5, 10, 20, 30, 60, 120, 300, 600, 1800];
@@ -30,9 +32,24 @@ public sealed class VuStatsDb
     // Days are UTC days, so that travelling neither adds nor loses one.
     static DateTime Today => App.Current.Clock.GetUtcNow().UtcDateTime.Date;
 
+    /// <summary>
+    /// An app time that is not a number or below 0 starts again from 0, with its announcements; announcements of a time
+    /// not yet reached are forgotten, so that they come when it is.
+    /// </summary>
+    public string? KeepInRange()
+    {
+        if (!float.IsFinite(accumAppTimeInSeconds) || accumAppTimeInSeconds < 0) accumAppTimeInSeconds = 0;
+        if (lastCallbackSecond > (long)accumAppTimeInSeconds) lastCallbackSecond = -1;
+        if (lastCallbackMinute > accumAppTimeInMinutes) lastCallbackMinute = -1;
+        return null;
+    }
+
+    /// <summary>A date in the future, from a clock set back or a damaged file, counts as today, so no count is below 0.</summary>
     internal void CountToday()
     {
         var today = Today;
+        if (dateTimeFirstActive.Date > today) dateTimeFirstActive = today;
+        if (dateTimeLastActive.Date > today) dateTimeLastActive = today;
         numOfDaysInstalled = (today - dateTimeFirstActive.Date).Days;
         numOfDaysActive = Math.Max(numOfDaysActive, 0);
         if (today <= dateTimeLastActive.Date) return;

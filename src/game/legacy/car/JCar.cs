@@ -88,7 +88,7 @@ public sealed class JCar
     public void UpgradeStat(CAR_UPGRADE_TYPE type)
     {
         if (!CanAffordUpgrade(type) || LevelOf(type) >= TopLevel) return;
-        Vu.Datastore.db.totalCoinsSpent += PriceOf(type);
+        Vu.Datastore.db.SpendCoins(PriceOf(type));
         switch (type)
         {
             case CAR_UPGRADE_TYPE.BREAK: breakUp_Count++; break;

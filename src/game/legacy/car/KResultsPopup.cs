@@ -29,7 +29,7 @@ public sealed class KResultsPopup : QPopupScene
             case "btn_handling": Upgrade(CAR_UPGRADE_TYPE.HANDLING); break;
             case "btn_break": Upgrade(CAR_UPGRADE_TYPE.BREAK); break;
             case "btn_speed": Upgrade(CAR_UPGRADE_TYPE.SPEED); break;
-            case "btn_gold": Vu.Datastore.db.totalCoinsEarned += DebugCoins; break;
+            case "btn_gold": Vu.Datastore.db.EarnCoins(DebugCoins); break;
             case "btn_save": ClearSave(); break;
             case "btn_shop": QGameMgr.Instance.ShowPopup(nameof(KShopPopup)); break;
         }

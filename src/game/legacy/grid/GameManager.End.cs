@@ -73,7 +73,7 @@ public sealed partial class GameManager
         StartRoutine(GameOver());
         QAudioMgr.Instance.PlaySFX(m_audioWin);
         foreach (var cell in ShownCells()) cell.ShowFace(KGridObject.FaceFinal);
-        Db.totalCoinsEarned += m_currentCurrencyCounter;
+        Db.EarnCoins(m_currentCurrencyCounter);
     }
 
     IEnumerable<Wait> GameOver()

@@ -76,7 +76,7 @@ public sealed partial class KShopPopup : QPopupScene
             return false;
         }
 
-        Db.totalCoinsSpent += price;
+        Db.SpendCoins(price);
         m_labelCurrency.UpdateLabel(Db.TotalCoins);
         m_labelPrice.Object.Hide();
         UnlockPlay();

@@ -112,7 +112,7 @@ public sealed partial class VResults : Behaviour
     {
         Db.SetScore(bike.m_currentScore);
         Db.lastCoinsEarned = bike.m_currentCoins;
-        Db.totalCoinsEarned += Db.lastCoinsEarned;
+        Db.EarnCoins(Db.lastCoinsEarned);
 
         var hooks = DuZezeziZod.Instance;
         hooks.ResultScene_AfterScoreSavedToDb();

@@ -47,7 +47,7 @@ public sealed partial class VCharacter
         var bike = m_listCar[index];
         if (bike.unlocked || bike.score > 0 || Db.TotalCoins < bike.price) return;
         Db.lastCoinsSpent = bike.price;
-        Db.totalCoinsSpent += bike.price;
+        Db.SpendCoins(bike.price);
         Unlock(index);
         m_currentCarPrice = m_previousCurrency = 0;
     }

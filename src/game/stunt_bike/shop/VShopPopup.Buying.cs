@@ -34,7 +34,7 @@ public sealed partial class VShopPopup
         }
 
         Db.lastCoinsSpent = bike.price;
-        Db.totalCoinsSpent += bike.price;
+        Db.SpendCoins(bike.price);
         Db.gameResultsCurrentCar++;
         Own(index);
     }
