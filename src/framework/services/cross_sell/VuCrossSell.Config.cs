@@ -120,8 +120,10 @@ public sealed partial class VuCrossSell
     CsAppData? GetAppDataFromDb(string sku) =>
         db?.appData?.FirstOrDefault(app => string.Equals(app?.sku, sku, StringComparison.OrdinalIgnoreCase));
 
+    // Compared as an age, not as a date sum: the server may send an age that no date can be added to, which then never
+    // comes round.
     bool IsConfigTooOld() => App.Files.LastWriteTime(ConfigFilePath) is not { } written
-        || App.Clock.GetUtcNow() >= written.AddHours(downloadConfigOnlyAfterXHours);
+        || (App.Clock.GetUtcNow() - written).TotalHours >= downloadConfigOnlyAfterXHours;
 
     IEnumerable<Wait> DownloadAndLoadConfig(Action? onLoaded = null)
     {
