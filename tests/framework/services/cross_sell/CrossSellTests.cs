@@ -294,6 +294,22 @@ public class CrossSellTests
         Assert.Equal("zamblo", game.ShowAndClose());
     }
 
+    [Fact]
+    public void After_the_panel_resets_all_data_the_counts_reach_the_disk_again()
+    {
+        using var game = Play.Services();
+        game.WaitForPictures(2);
+        Assert.Equal("zamblo", game.ShowAndClose());
+
+        Vu.Datastore._DeleteAllData();
+        game.LeaveAndReturn();
+        game.WaitForPictures(2);
+        Assert.Equal("zamblo", game.ShowAndClose());
+        game.QuitAndRestart();
+
+        Assert.Equal((1, CsAppStatus.ReadyToServe), (game.State("zamblo").impressionCount, game.State("zamblo").status));
+    }
+
     static string TwoApps(string zambloTag) =>
         Document("*: zamblo, quarl2",
             App("zamblo", Picture(), tag: zambloTag),
