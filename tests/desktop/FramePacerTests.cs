@@ -34,4 +34,18 @@ public class FramePacerTests
         Assert.Equal(1, pacer.TakeFrames(afterStall));
         Assert.Equal(16.67, pacer.TimeToNextFrame(afterStall).TotalMilliseconds, 0.01);
     }
+
+    [Fact]
+    public void A_dropped_stall_is_handed_on_and_a_caught_up_one_is_not()
+    {
+        var pacer = new FramePacer();
+        pacer.TakeFrames(TimeSpan.Zero);
+
+        pacer.TakeFrames(TimeSpan.FromMilliseconds(200));
+        Assert.Equal(TimeSpan.Zero, pacer.Dropped);
+        pacer.TakeFrames(TimeSpan.FromSeconds(130));
+        Assert.Equal(130 - 0.2, pacer.Dropped.TotalSeconds, 0.02);
+        pacer.TakeFrames(TimeSpan.FromSeconds(130) + pacer.TimeToNextFrame(TimeSpan.FromSeconds(130)));
+        Assert.Equal(TimeSpan.Zero, pacer.Dropped);
+    }
 }

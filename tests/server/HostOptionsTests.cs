@@ -12,6 +12,14 @@ public class HostOptionsTests
         Assert.Equal(new HostOptions(null, HostOptions.DefaultUrls, true), HostOptions.Read(["--help"]));
     }
 
+    [Fact]
+    public void The_server_settings_are_options_too()
+    {
+        var options = HostOptions.Read(["--data-dir", "docs", "--PasswordTriesPerClient", "3", "--publicaddress=https://config.example.com"]);
+        Assert.Equal("3", options.Settings["PasswordTriesPerClient"]);
+        Assert.Equal("https://config.example.com", options.Settings["PublicAddress"]);
+    }
+
     [Theory]
     [InlineData("--urls http://127.0.0.1:99999", "http://127.0.0.1:99999")]
     [InlineData("--urls ftp://127.0.0.1:21", "ftp://127.0.0.1:21")]

@@ -8,7 +8,10 @@ public sealed class ManualClock : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    public override DateTimeOffset GetUtcNow() => now;
+    /// <summary>Thrown by every reading of the date while set, as by a platform call that fails.</summary>
+    public Exception? Failure { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => Failure is null ? now : throw Failure;
 
     public override long GetTimestamp() => now.UtcTicks;
 

@@ -10,13 +10,17 @@ public sealed class FramePacer
 
     TimeSpan nextFrame;
 
+    /// <summary>The wall time that the last <see cref="TakeFrames"/> let pass without frames.</summary>
+    public TimeSpan Dropped { get; private set; }
+
     /// <summary>How long to sleep until the next frame is due.</summary>
     public TimeSpan TimeToNextFrame(TimeSpan now) => now < nextFrame ? nextFrame - now : TimeSpan.Zero;
 
     /// <summary>The frames to run before the next picture: one, and one more for each that was missed.</summary>
     public int TakeFrames(TimeSpan now)
     {
-        if (now - nextFrame > LongestCatchUp) Restart(now);
+        Dropped = now - nextFrame > LongestCatchUp ? now - nextFrame : TimeSpan.Zero;
+        if (Dropped > TimeSpan.Zero) Restart(now);
 
         var frames = 1 + Math.Max(0, (int)((now - nextFrame) / FrameLength));
         nextFrame += frames * FrameLength;

@@ -34,7 +34,10 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
             else SDL_DelayNS((ulong)pacer.TimeToNextFrame(clock.Elapsed).Ticks * NanosecondsPerTick);
 
             HandleEvents();
-            if (!inBackground && !stopping) Advance(pacer.TakeFrames(clock.Elapsed));
+            if (inBackground || stopping) continue;
+            var frames = pacer.TakeFrames(clock.Elapsed);
+            app.Time.AddUnsteppedTime(pacer.Dropped);
+            Advance(frames);
         }
     }
 

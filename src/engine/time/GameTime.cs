@@ -11,6 +11,7 @@ public sealed class GameTime
     internal const double Tolerance = 1e-5;
 
     double unsimulated;
+    double unstepped;
 
     /// <summary>Game seconds per real second, from the next frame on.</summary>
     public float Scale { get; set; } = 1;
@@ -18,7 +19,7 @@ public sealed class GameTime
     /// <summary>Game seconds of this frame.</summary>
     public float Delta { get; private set; }
 
-    /// <summary>Real seconds of this frame.</summary>
+    /// <summary>Real seconds of this frame, with any stall before it that was not stepped.</summary>
     public float UnscaledDelta { get; private set; }
 
     public double Now { get; private set; }
@@ -35,11 +36,18 @@ public sealed class GameTime
     internal void BeginFrame(bool paused)
     {
         Frame++;
-        UnscaledDelta = paused ? 0 : FrameSeconds;
-        Delta = UnscaledDelta * Math.Max(Scale, 0);
+        Delta = paused ? 0 : FrameSeconds * Math.Max(Scale, 0);
+        UnscaledDelta = paused ? 0 : (float)(FrameSeconds + unstepped);
+        unstepped = 0;
         Now += Delta;
         unsimulated += Delta;
     }
+
+    /// <summary>
+    /// Real time that passed without frames, in a stall too long to catch up: the next frame's real duration includes it,
+    /// though the game does not play it.
+    /// </summary>
+    public void AddUnsteppedTime(TimeSpan stall) => unstepped += Math.Max(stall.TotalSeconds, 0);
 
     internal bool TakePhysicsStep()
     {

@@ -36,10 +36,14 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
         }
 
         slot._instance = found.FirstOrDefault();
-        if (slot._instance is null) scene.Build(() => slot._instance = new SceneObject($"~{typeof(T).Name}").Add(new T()));
+        if (slot._instance is not null) return;
+
+        // Only a manager made here is kept: one placed in a scene belongs to that scene, which would otherwise be kept
+        // whole and then loaded a second time beside itself.
+        scene.Build(() => slot._instance = new SceneObject($"~{typeof(T).Name}").Add(new T()));
         var holder = slot._instance!.Object;
         holder.IsKeptAcrossScenes = true;
-        if (found.Count == 0) holder.SetParent(FrameworkHolders.Singletons);
+        holder.SetParent(FrameworkHolders.Singletons);
     }
 
     sealed class Slot

@@ -9,19 +9,27 @@ namespace Gritwheel.Server.Api;
 
 /// <summary>Serves configuration documents and pictures, takes feedback, and checks the debug panel's password.</summary>
 /// <param name="debugPassword">With none, every password is refused.</param>
-public sealed class ConfigServer(ServerData data, string? debugPassword, TimeProvider? clock = null)
+/// <param name="feedbackLimits">By default, <see cref="FeedbackLimits"/> as it stands.</param>
+public sealed class ConfigServer(
+    ServerData data, string? debugPassword, TimeProvider? clock = null, FeedbackLimits? feedbackLimits = null)
 {
     public const string PasswordVariable = "GRITWHEEL_DEBUG_PASSWORD";
 
     /// <summary>Twice the longest feedback: 32,760 characters of three bytes each, percent-encoded two times over.</summary>
     public const int MaxBodyBytes = 1024 * 1024;
 
+    /// <summary>The longest comment that the game sends.</summary>
+    public const int MaxCommentCharacters = 32760;
+
+    /// <summary>Every refusal to go on with a client says the same, whichever limit it met.</summary>
+    public static ServerReply TooMany => ServerReply.Error(HttpStatusCode.TooManyRequests, "too many requests, try again later");
+
     /// <summary>In a document, stands for the address that the client reached this server at: "{server}/files/a.png".</summary>
     public const string OwnAddressMark = "{server}";
 
     const string FilesPath = "/files/";
 
-    readonly FeedbackLog feedback = new(data.FeedbackPath, clock ?? TimeProvider.System);
+    readonly FeedbackLog feedback = new(data.FeedbackPath, clock ?? TimeProvider.System, feedbackLimits ?? new());
 
     /// <summary>May be called from several threads at once.</summary>
     public ServerReply Answer(ServerRequest request)
@@ -79,9 +87,15 @@ public sealed class ConfigServer(ServerData data, string? debugPassword, TimePro
             return ServerReply.Error(HttpStatusCode.BadRequest, "the form needs a sku and a comment");
 
         // The client percent-encodes the comment before it goes into the form.
-        return feedback.Add(sku, Uri.UnescapeDataString(comment))
-            ? ServerReply.Text("OK")
-            : ServerReply.Error(HttpStatusCode.InsufficientStorage, "the feedback file is full");
+        var text = Uri.UnescapeDataString(comment);
+        if (text.Length > MaxCommentCharacters || sku.Length > MaxCommentCharacters)
+            return ServerReply.Error(HttpStatusCode.RequestEntityTooLarge, "the comment is too long");
+        return feedback.Add(sku, text, request.Client ?? "") switch
+        {
+            FeedbackLog.Outcome.Added => ServerReply.Text("OK"),
+            FeedbackLog.Outcome.ClientFull => TooMany,
+            _ => ServerReply.Error(HttpStatusCode.InsufficientStorage, "the feedback file is full"),
+        };
     }
 
     ServerReply Authenticate(ServerRequest request)

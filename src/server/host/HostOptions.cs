@@ -1,9 +1,17 @@
 namespace Gritwheel.Server.Host;
 
-/// <summary>The server's command line: <c>--data-dir DIR</c>, <c>--urls URLS</c> and <c>--help</c>; a value may also follow "=".</summary>
+/// <summary>
+/// The server's command line: <c>--data-dir DIR</c>, <c>--urls URLS</c>, <c>--help</c> and the settings of
+/// <see cref="ServerSettings.Names"/> as <c>--NAME VALUE</c>; a value may also follow "=".
+/// </summary>
 public sealed record HostOptions(string? DataDirectory, string Urls, bool WantsHelp)
 {
     public const string DefaultUrls = "http://127.0.0.1:8080";
+
+    static readonly IReadOnlyDictionary<string, string?> NoSettings = new Dictionary<string, string?>();
+
+    /// <summary>The settings given on the command line, by name.</summary>
+    public IReadOnlyDictionary<string, string?> Settings { get; init; } = NoSettings;
 
     /// <exception cref="FormatException">An option that is unknown or has no value, or an address that cannot be listened on.</exception>
     public static HostOptions Read(IReadOnlyList<string> args)
@@ -18,9 +26,12 @@ public sealed record HostOptions(string? DataDirectory, string Urls, bool WantsH
                 continue;
             }
 
-            if (name is not ("--data-dir" or "--urls")) throw new FormatException($"there is no option {args[i]} (see --help)");
+            var setting = ServerSettings.Names.FirstOrDefault(known => name.Equals($"--{known}", StringComparison.OrdinalIgnoreCase));
+            if (name is not ("--data-dir" or "--urls") && setting is null) throw new FormatException($"there is no option {args[i]} (see --help)");
             value ??= i + 1 < args.Count ? args[++i] : throw new FormatException($"{name} needs a value (see --help)");
-            options = name == "--urls" ? options with { Urls = Checked(value) } : options with { DataDirectory = value };
+            options = setting is not null ? options with { Settings = new Dictionary<string, string?>(options.Settings) { [setting] = value } }
+                : name == "--urls" ? options with { Urls = Checked(value) }
+                : options with { DataDirectory = value };
         }
 
         return options;

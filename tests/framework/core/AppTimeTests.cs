@@ -1,4 +1,7 @@
+using System.Text.RegularExpressions;
 using Gritwheel.Framework.Core;
+using Gritwheel.Framework.Core.Saves;
+using Gritwheel.Framework.Core.Stats;
 using Gritwheel.Tests.Support;
 using Gritwheel.Tests.Support.Riders;
 
@@ -33,6 +36,47 @@ public class AppTimeTests
         Assert.Equal([hours * 60 + 1], minutes);
         Assert.Equal(hours * 3600 + 60, Vu.Stats.AppTimeInSeconds);
         Assert.Equal((7, 3), (game.Save.TotalCoins, game.App.Preferences.GetInt("GameCount")));
+    }
+
+    [Fact]
+    public void A_stall_too_long_to_play_still_counts_on_the_clock_and_is_announced_once()
+    {
+        using var game = Play.Services();
+        game.Wait(10);
+        var (seconds, minutes) = (new List<int>(), new List<int>());
+        Vu.Stats.onEverySecondDelegate += seconds.Add;
+        Vu.Stats.onEveryMinuteDelegate += minutes.Add;
+        var gameTime = game.App.Time.Now;
+
+        game.App.Time.AddUnsteppedTime(TimeSpan.FromSeconds(130));
+        game.Step();
+
+        Assert.Equal([140], seconds);
+        Assert.Equal([2], minutes);
+        Assert.Equal(140, Vu.Stats.SessionTimeInSeconds);
+        Assert.Equal(GameTime.FrameSeconds, game.App.Time.Now - gameTime, 1e-6);
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("INF")]
+    [InlineData("-INF")]
+    [InlineData("1E+30")]
+    public void A_stored_clock_that_could_never_move_is_damage_and_the_last_good_copy_takes_its_place(string stored)
+    {
+        using var game = Play.Services();
+        game.Wait(100);
+        game.QuitAndRestart();
+        var path = $"{VuDatastore.DsDirectory}/{nameof(VuStatsDb)}.xml";
+        var text = game.App.Files.ReadText(path)!;
+        game.App.Files.WriteText(path, Regex.Replace(text,
+            "<accumAppTimeInSeconds>[^<]*</accumAppTimeInSeconds>", $"<accumAppTimeInSeconds>{stored}</accumAppTimeInSeconds>"));
+
+        game.KillAndRestart();
+        game.Wait(2);
+
+        Assert.InRange(Vu.Stats.AppTimeInSeconds, 101, 103);
+        Assert.True(VuUtil.CheckTimeInSecondsReached("{60,-1}", "Offer"));
     }
 
     [Fact]

@@ -171,6 +171,23 @@ public class RemoteConfigTests
     static string Document(int version) =>
         $"<RemoteConfig><ConfigSource>live</ConfigSource><ConfigVersion>{version}</ConfigVersion></RemoteConfig>";
 
+    [Fact]
+    public void A_check_that_fails_answers_false_and_is_logged_and_the_next_one_downloads()
+    {
+        using var game = Play.Services();
+        game.Step();
+        var refreshes = 0;
+        Vu.Remote.onRemoteConfigRefreshedDelegate += _ => refreshes++;
+
+        game.Clock.Failure = new IOException("clock unreadable");
+        Assert.False(Vu.Remote.DownloadLiveConfigIfNeeded());
+        Assert.Contains(game.Errors, line => line.StartsWith("[VuRemote] :: Exception caught: ") && line.Contains("clock unreadable"));
+
+        game.Clock.Failure = null;
+        ReturnAfter(game, hours: 5);
+        Assert.Equal(1, refreshes);
+    }
+
     static void ReturnAfter(Play game, double hours)
     {
         game.LeaveAndReturn(TimeSpan.FromHours(hours));

@@ -20,7 +20,7 @@ public class StartUpTests
     public void Services_and_their_objects_outlive_the_first_scene()
     {
         using var game = Play.Services();
-        var (root, db) = (Vu.Root, game.Save);
+        var db = game.Save;
         game.App.Templates.Register("Prefabs/Card", () => new SceneObject("card"));
         var card = Vu.Engine.InstantiateEnginePrefab("Prefabs/Card")!;
         game.App.Scene.Register("Next", () => { });
@@ -28,7 +28,10 @@ public class StartUpTests
         game.App.Scene.Load("Next");
         game.Wait(1.1);
 
-        Assert.Equal((root, db, 1), (Vu.Root, game.Save, Vu.Stats.AppTimeInSeconds));
+        // The entry object was placed in the first scene and goes with it; what it started stays.
+        Assert.Equal((null, db, 1), (Vu.Root, game.Save, Vu.Stats.AppTimeInSeconds));
+        Vu.Engine.EnableAllLogs(true);
+        Assert.True(VuRoot.EnableGameLogs);
         Assert.Equal(("Prefabs/Card", "DeVuzuzivudiza", false), (card.Name, card.Parent?.Name, card.IsDestroyed));
         Assert.Null(Vu.Engine.InstantiateEnginePrefab("Prefabs/Missing"));
         Assert.Contains("Prefabs/Missing", Assert.Single(game.Errors));

@@ -67,6 +67,22 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void The_kind_named_in_the_scene_is_a_label_and_the_setting_held_is_what_applies()
+    {
+        var manager = Square().Add(new VuPositioningMgr
+        {
+            m_positioningTypeEnum = VuPositioningTypeEnum.Anchor,
+            m_positioningType = new VuPercentageSpread { m_xPercentage = 1 },
+        });
+
+        manager.SetPercentageSpread();
+
+        AssertNear(6.39f, 0, manager.Object.Position);
+        Assert.Equal(VuPositioningTypeEnum.Anchor, manager.m_positioningTypeEnum);
+        Assert.Equal([0, 1, 2], Enum.GetValues<VuPositioningTypeEnum>().Select(kind => (int)kind));
+    }
+
+    [Fact]
     public void The_newer_service_measures_through_its_own_camera_until_that_is_gone()
     {
         VuResolutionMgr.Instance.SetResolutionCamera(Group("other").At(100, 0).Add(new Camera()));

@@ -28,5 +28,17 @@ public sealed class SingletonTests
         Assert.Null(Manager.Instance);
     }
 
+    [Fact]
+    public void A_placed_manager_stays_with_its_scene_so_a_reload_does_not_double_the_scene()
+    {
+        using var game = Play.Scene(() => Group("placed", Group("manager").With(new Manager()), Group("lamp")));
+        Assert.Equal("placed", Manager.Instance.Object.Parent?.Name);
+
+        game.App.Scene.LoadNow(0);
+
+        Assert.Single(game.App.Scene.Objects, found => found.Name == "placed");
+        Assert.Single(game.App.Scene.FindAll<Manager>());
+    }
+
     sealed class Manager : Singleton<Manager>;
 }

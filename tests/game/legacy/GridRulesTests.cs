@@ -86,4 +86,27 @@ public sealed class GridRulesTests
         game.WaitUntil(() => game.Grid.m_eState == GAME_STATE.WAITING && game.Sees("grid 4"));
         return game;
     }
+
+    [Theory]
+    [InlineData("sleepy")]
+    [InlineData("normal")]
+    [InlineData("scored")]
+    [InlineData("wrong")]
+    [InlineData("final")]
+    public void A_face_is_drawn_whole_inside_its_picture(string face)
+    {
+        var background = new Color(0.5f, 0, 0.5f);
+        using var game = Play.Scene(() => Image($"grid/faces/{face}").Scaled(3).OnLayer(Layers.UI));
+        Camera.Main!.Background = background;
+        var bounds = game.Find<SpriteRenderer>().Sprite!.Bounds;
+        var (low, high) = (Camera.Main.WorldToScreen(bounds.Min * 3), Camera.Main.WorldToScreen(bounds.Max * 3));
+        var picture = game.App.Capture();
+
+        // The outermost ring of pixels: art that reaches it is cut off by the picture's edge.
+        var edge = Enumerable.Range((int)low.Y + 2, (int)(high.Y - low.Y) - 4)
+            .SelectMany(y => new[] { ((int)low.X + 1, y), ((int)high.X - 2, y) })
+            .Concat(Enumerable.Range((int)low.X + 2, (int)(high.X - low.X) - 4).SelectMany(x => new[] { (x, (int)low.Y + 1), (x, (int)high.Y - 2) }));
+        var empty = picture.PixelAt(0, 0);
+        Assert.All(edge, point => Assert.Equal(empty, picture.PixelAt(point.Item1, point.Item2)));
+    }
 }

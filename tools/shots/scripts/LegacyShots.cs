@@ -95,6 +95,18 @@ static class LegacyShots
         game.WaitUntil(() => !game.Sees("btn_buy"));
         game.Wait(0.5);
         studio.Snap(game, "results");
+
+        // The shop comes back whole however often it is opened.
+        foreach (var visit in new[] { "second", "third" })
+        {
+            game.Tap("btn_shop");
+            game.WaitUntil(() => game.Sees("btn_buy"));
+            game.Wait(0.5);
+            studio.Snap(game, $"shop-{visit}-visit");
+            game.Tap("btn_back");
+            game.WaitUntil(() => !game.Sees("btn_buy") && game.Sees("btn_shop"));
+            game.Wait(0.5);
+        }
     }
 
     [Shot]

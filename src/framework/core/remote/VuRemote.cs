@@ -42,9 +42,18 @@ public sealed partial class VuRemote : Singleton<VuRemote>, IVuRemote
 
     public bool DownloadLiveConfigIfNeeded()
     {
-        if (!VuConstant.EnableTech || !CheckInitCompleted() || !IsConfigTooOld()) return false;
-        StartRoutine(DownloadAndLoadConfig(isLive: true));
-        return true;
+        if (!VuConstant.EnableTech || !CheckInitCompleted()) return false;
+        try
+        {
+            if (!IsConfigTooOld()) return false;
+            StartRoutine(DownloadAndLoadConfig(isLive: true));
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{Tag}Exception caught: {e}");
+            return false;
+        }
     }
 
     protected override void OnAppPause(bool paused)

@@ -3,6 +3,9 @@ namespace Gritwheel.Framework.Core.SceneServices;
 /// <summary>Holds one positioning setting and applies it to its object when asked, never by itself.</summary>
 public sealed class VuPositioningMgr : Behaviour
 {
+    /// <summary>A label for whoever edits the scene; what is applied is <see cref="m_positioningType"/>.</summary>
+    public VuPositioningTypeEnum m_positioningTypeEnum;
+
     public VuPositioningType? m_positioningType;
 
     static AnchorFrame View => VuResolutionMgr.Instance.ViewOf();

@@ -35,7 +35,15 @@ public sealed class VuResolutionMgr : Singleton<VuResolutionMgr>
 
     public Vector2 GetSpriteSize(SceneObject sprite) => QResolutionHandler.SpriteS(sprite);
 
-    internal AnchorFrame ViewOf(Camera? camera = null) => AnchorFrame.OfScreen(camera ?? Kept);
+    // Another camera converts the stored camera's pixels: the camera forms answer for the stored camera's screen.
+    internal AnchorFrame ViewOf(Camera? camera = null)
+    {
+        var (through, screen) = (camera ?? Kept, Kept);
+        return new AnchorFrame(
+            through.ScreenToWorld(Vector2.Zero),
+            through.ScreenToWorld(new Vector2(screen.PixelWidth / 2, screen.PixelHeight / 2)),
+            through.ScreenToWorld(new Vector2(screen.PixelWidth, screen.PixelHeight)));
+    }
 
     protected override void OnCreated() => Init();
 

@@ -1,3 +1,5 @@
+using System.Xml;
+using System.Xml.Serialization;
 using Gritwheel.Framework.Core.Saves;
 
 namespace Gritwheel.Framework.Core.Stats;
@@ -9,16 +11,33 @@ public sealed class VuStatsDb : IKeptInRange
     static readonly int[] MinuteBuckets = [0, 1, 3, 5, 10, 20, 30, 60, 120, 300, 600, 1800];
 
     /// <summary>Time in the foreground since install.</summary>
+    [XmlIgnore]
     public float accumAppTimeInSeconds;
 
+    // A stored clock that is not a number, or beyond what the clock reads in whole seconds, would never move again:
+    // such a file is damaged, like one that does not parse.
+    [XmlElement(nameof(accumAppTimeInSeconds), Order = 1)]
+    public float StoredAppTimeInSeconds
+    {
+        get => accumAppTimeInSeconds;
+        set => accumAppTimeInSeconds = float.IsFinite(value) && Math.Abs(value) <= int.MaxValue ? value
+            : throw new XmlException($"{nameof(accumAppTimeInSeconds)} is {value}.");
+    }
+
+    [XmlElement(Order = 2)]
     public int numOfDaysInstalled;
 
     /// <summary>Days after the first on which the app was started.</summary>
+    [XmlElement(Order = 3)]
     public int numOfDaysActive;
 
+    [XmlElement(Order = 4)]
     public DateTime dateTimeFirstActive = Today;
+    [XmlElement(Order = 5)]
     public DateTime dateTimeLastActive = Today;
+    [XmlElement(Order = 6)]
     public long lastCallbackMinute = -1;
+    [XmlElement(Order = 7)]
     public long lastCallbackSecond = -1;
 
     public int accumAppTimeInMinutes => (int)Math.Floor(accumAppTimeInSeconds / 60.0);

@@ -10,16 +10,49 @@ public sealed partial class VuCrossSell
     // A reply may be anything up to the web client's limit; the start of it tells what went wrong.
     const int MaxLoggedCharacters = 8000;
 
-    void LoadDb()
+    // Taken from the datastore on each use. The debug panel's data reset puts a new model in the cache; the promoted
+    // apps' states then move to that one, or their counts would go on in the old one and never reach the disk again.
+    VuCrossSellDb? db
     {
-        db = Vu.Datastore.GetModel<VuCrossSellDb>();
-
-        // A stored list that reads as nil, or holds a nil entry, is as good as none.
-        db.appData = [.. db.appData?.OfType<CsAppData>() ?? []];
-        while (db.dbCrossSellDsVersion < AppCrossSellDsVersion)
+        get
         {
-            if (db.dbCrossSellDsVersion != 0) db.dbCrossSellDsVersion = 1;
-            db.dbCrossSellDsVersion++;
+            if (mergedDb is null) return null;
+            var current = Vu.Datastore.GetModel<VuCrossSellDb>();
+            if (!ReferenceEquals(current, mergedDb)) MoveTo(current);
+            return current;
+        }
+    }
+
+    List<CsApp>? crossableCsApps
+    {
+        get => db is null ? null : m_crossableCsApps;
+        set => m_crossableCsApps = value;
+    }
+
+    CsApp? selectedCsApp
+    {
+        get => db is null ? null : m_selectedCsApp;
+        set => m_selectedCsApp = value;
+    }
+
+    void LoadDb() => Prepare(mergedDb = Vu.Datastore.GetModel<VuCrossSellDb>());
+
+    void MoveTo(VuCrossSellDb model)
+    {
+        Prepare(mergedDb = model);
+        var selected = m_selectedCsApp?.appData.sku;
+        MergeDbAndConfig();
+        m_selectedCsApp = m_crossableCsApps?.FirstOrDefault(app => app.appData.sku == selected);
+    }
+
+    static void Prepare(VuCrossSellDb model)
+    {
+        // A stored list that reads as nil, or holds a nil entry, is as good as none.
+        model.appData = [.. model.appData?.OfType<CsAppData>() ?? []];
+        while (model.dbCrossSellDsVersion < AppCrossSellDsVersion)
+        {
+            if (model.dbCrossSellDsVersion != 0) model.dbCrossSellDsVersion = 1;
+            model.dbCrossSellDsVersion++;
             Vu.Datastore.SaveModelToDisk<VuCrossSellDb>();
         }
     }
@@ -120,8 +153,10 @@ public sealed partial class VuCrossSell
     CsAppData? GetAppDataFromDb(string sku) =>
         db?.appData?.FirstOrDefault(app => string.Equals(app?.sku, sku, StringComparison.OrdinalIgnoreCase));
 
+    // Compared as an age, not as a date sum: the server may send an age that no date can be added to, which then never
+    // comes round.
     bool IsConfigTooOld() => App.Files.LastWriteTime(ConfigFilePath) is not { } written
-        || App.Clock.GetUtcNow() >= written.AddHours(downloadConfigOnlyAfterXHours);
+        || (App.Clock.GetUtcNow() - written).TotalHours >= downloadConfigOnlyAfterXHours;
 
     IEnumerable<Wait> DownloadAndLoadConfig(Action? onLoaded = null)
     {

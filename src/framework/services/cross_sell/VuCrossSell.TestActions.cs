@@ -65,7 +65,7 @@ public sealed partial class VuCrossSell
         refreshRoutine?.Stop();
         App.Files.DeleteFolder(CrossSellFolderPath);
         Vu.Datastore.DeleteModelFromDisk<VuCrossSellDb>();
-        (config, db, crossableCsApps, selectedCsApp, cachedSprite, cachedSpriteHash) = (null, null, null, null, null, null);
+        (config, mergedDb, m_crossableCsApps, m_selectedCsApp, cachedSprite, cachedSpriteHash) = (null, null, null, null, null, null);
         initCompleted = false;
         VuUtil.SendStatusToBackdoor("[VuCrossSell] Data Reset.");
         _Init();

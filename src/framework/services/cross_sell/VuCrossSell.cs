@@ -23,9 +23,9 @@ public sealed partial class VuCrossSell : Singleton<VuCrossSell>, IVuCrossSell
 
     string ourSku = "";
     VuCrossSellConfig? config;
-    VuCrossSellDb? db;
-    List<CsApp>? crossableCsApps;
-    CsApp? selectedCsApp;
+    VuCrossSellDb? mergedDb;
+    List<CsApp>? m_crossableCsApps;
+    CsApp? m_selectedCsApp;
     bool initCompleted;
     Sprite? cachedSprite;
     string? cachedSpriteHash;
@@ -66,7 +66,7 @@ public sealed partial class VuCrossSell : Singleton<VuCrossSell>, IVuCrossSell
         {
             (ourSku, this.serverHost, this.environment, this.downloadConfigOnlyAfterXHours) =
                 (sku, serverHost, environment, downloadConfigOnlyAfterXHours);
-            (cachedSprite, cachedSpriteHash, config, db, crossableCsApps, selectedCsApp) = (null, null, null, null, null, null);
+            (cachedSprite, cachedSpriteHash, config, mergedDb, m_crossableCsApps, m_selectedCsApp) = (null, null, null, null, null, null);
             initCompleted = false;
 
             CreateAdView();

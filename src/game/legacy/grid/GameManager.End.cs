@@ -103,5 +103,8 @@ public sealed partial class GameManager
         QAudioMgr.Instance.PlaySFX(m_audioAnimFinished);
     }
 
+    /// <summary>Takes a purchase off the balance on show, which the game over's suggestion also reads.</summary>
+    public void Spend(int coins) => m_labelCurrency.UpdateLabel(m_currentCurrency -= coins);
+
     IEnumerable<KGridObject> ShownCells() => m_listShapeButtons.Where(cell => cell.Object.IsActive);
 }

@@ -33,6 +33,12 @@ public sealed partial class KShopPopup
     void ShowShownShape()
     {
         var shape = Shapes[m_currentShape];
+        if (m_gridObjectShop is { } preview)
+        {
+            // The tick and the laugh belong to the purchase of one shape, not to every shape browsed to after it.
+            preview.check.Object.Hide();
+            preview.ShowFace(KGridObject.FaceNormal);
+        }
         m_gridObjectShop?.main.Sprite = shape.defaultShape;
         m_gridObjectShop?.shadow.Sprite = shape.defaultShape;
         m_labelName.UpdateLabel(shape.name);
@@ -58,6 +64,7 @@ public sealed partial class KShopPopup
         Framework.Core.Vu.Datastore.db.gameCharUnlocked[m_currentShape] = true;
         shape.unlocked = true;
         m_gridObjectShop?.Score();
+        GameManager.instance!.Spend(shape.price);
     }
 
     void ResultsButtonAnimateOutFinish()

@@ -55,6 +55,8 @@ public sealed partial class KShopPopup : QPopupScene
 
     protected override void OnShown()
     {
+        // The card and the close button went away when the shop last closed.
+        ResultsButtonAnimateIn();
         m_labelCurrency.UpdateLabel(Db.TotalCoins);
         if (IsCarShop) ShowChosenCar();
         else ShowShapes();

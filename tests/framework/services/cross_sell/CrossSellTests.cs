@@ -221,6 +221,26 @@ public class CrossSellTests
         Assert.StartsWith("[VuCrossSell] Ad not shown: Cross Sell Config not loaded", panel.Status);
     }
 
+    [Theory]
+    [InlineData(99999999)]
+    [InlineData(int.MaxValue)]
+    public void A_refresh_age_past_any_date_means_the_document_is_kept_and_breaks_nothing(int hours)
+    {
+        using var game = Play.Services(setup => setup.WithRemoteConfig(
+            $"<VuCrossSellDownloadConfigOnlyAfterXHours>{hours}</VuCrossSellDownloadConfigOnlyAfterXHours>"));
+        game.WaitForPictures(2);
+        var tag = game.State("zamblo").fullAdHash;
+        game.QuitAndRestart();
+        game.App.Files.WriteText("/server" + LivePath, TwoApps(zambloTag: "new"));
+
+        game.LeaveAndReturn(TimeSpan.FromDays(3650));
+        game.Step(5);
+
+        Assert.DoesNotContain(game.Log, entry => entry.Line.Contains("Exception caught"));
+        Assert.Equal(tag, game.State("zamblo").fullAdHash);
+        Assert.Equal(["zamblo", "zamblo"], Enumerable.Range(0, 2).Select(_ => game.ShowAndClose()));
+    }
+
     [Fact]
     public void A_new_picture_tag_brings_an_app_back_at_once_and_a_lost_picture_is_fetched_again()
     {
@@ -272,6 +292,22 @@ public class CrossSellTests
 
         Assert.Equal(0, game.State("zamblo").impressionCount);
         Assert.Equal("zamblo", game.ShowAndClose());
+    }
+
+    [Fact]
+    public void After_the_panel_resets_all_data_the_counts_reach_the_disk_again()
+    {
+        using var game = Play.Services();
+        game.WaitForPictures(2);
+        Assert.Equal("zamblo", game.ShowAndClose());
+
+        Vu.Datastore._DeleteAllData();
+        game.LeaveAndReturn();
+        game.WaitForPictures(2);
+        Assert.Equal("zamblo", game.ShowAndClose());
+        game.QuitAndRestart();
+
+        Assert.Equal((1, CsAppStatus.ReadyToServe), (game.State("zamblo").impressionCount, game.State("zamblo").status));
     }
 
     static string TwoApps(string zambloTag) =>
