@@ -22,18 +22,19 @@ static class RideTrace
             "perfect" => Players.Perfect,
             _ => Players.Typical,
         };
-        var ends = Enumerable.Range(1, runs).AsParallel().AsOrdered().Select(seed => Run(new HumanRider(hands, seed), seed)).ToList();
+        var ends = Enumerable.Range(1, runs).AsParallel().AsOrdered()
+            .Select(seed => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, seed), seed)).ToList();
         return ends.Select(end => end.Line).Concat(ends.GroupBy(end => end.Cause).OrderByDescending(group => group.Count())
             .Select(group => $"{group.Key}: {group.Count()}"));
     }
 
-    static (string Line, string Cause) Run(HumanRider rider, int seed)
+    static (string Line, string Cause) Run(Rider rider, int seed)
     {
         using var game = Play.OnTheStartLine(seed: seed, setup: usual => usual.HasRated());
         var sight = new Sight(game.App);
         var held = Control.None;
         var log = new List<string>();
-        var airborne = 0;
+        var (airborne, frames) = (0, 0);
         while (!game.Bike.IsDead && game.Bike.m_currentScore < 200)
         {
             sight.Look();
@@ -43,6 +44,7 @@ static class RideTrace
             airborne = sight.WheelsDown == 0 ? airborne + 1 : 0;
             game.Hold(control);
             game.Step();
+            frames++;
         }
 
         game.Hold(Control.None);
@@ -51,13 +53,13 @@ static class RideTrace
         var tail = under is null ? 0 : under.Object.ToWorld(under.Shape.Top[0]).X;
         var upright = 360 * MathF.Round(bike.Rotation / 360);
         var turned = bike.Rotation - upright;
-        var flip = rider.LastFlip;
+        var flip = (rider as HumanRider)?.LastFlip ?? default;
         var cause = game.Bike.m_currentScore >= 200 ? "none" :
             bike.Position.X < tail ? "rolled off the tail" :
             bike.Position.Y < -12 && airborne > 20 ? "fell short" :
             airborne > 0 && game.Bike.m_eState == Gritwheel.Game.StuntBike.Run.VGAME_STATE.ACCELERATE ? "still spinning" :
             turned < -60 ? "nose down" : turned > 60 ? "on its back" : "upright";
         return (string.Create(CultureInfo.InvariantCulture,
-            $"seed {seed}: {game.Bike.m_currentScore} landings; died at ({bike.Position.X:0.0}, {bike.Position.Y:0.0}), turned {bike.Rotation - upright:0}°, air frames {airborne}, wheels {sight.WheelsDown}, {(bike.Position.X < tail ? "behind the tail" : "")} last flip {flip.LetGo - flip.Aim:0} past aim; {cause}; last: {string.Join(" ", log.TakeLast(6))}"), cause);
+            $"seed {seed}: {game.Bike.m_currentScore} landings in {frames / 60.0:0} s; died at ({bike.Position.X:0.0}, {bike.Position.Y:0.0}), turned {bike.Rotation - upright:0}°, air frames {airborne}, wheels {sight.WheelsDown}, {(bike.Position.X < tail ? "behind the tail" : "")} last flip {flip.LetGo - flip.Aim:0} past aim; {cause}; last: {string.Join(" ", log.TakeLast(6))}"), cause);
     }
 }
