@@ -46,9 +46,8 @@ static class FrontShots
     static void Demo(Studio studio)
     {
         using var game = Play.WithSave(db => db.tutorialCount = 4);
-        game.WaitUntil(() => game.Sees("btn_about"));
-        game.Tap("btn_about");
-        game.Tap("btn_demo");
+        game.WaitUntil(() => game.Sees("btn_play"));
+        game.StartDemo();
         game.Wait(1.2);
         studio.Snap(game, "start");
         game.WaitUntil(() => game.Sees("btn_play_simulated"), seconds: 40);
