@@ -1,4 +1,5 @@
 using Gritwheel.Bridge.AdsAnalytics;
+using Gritwheel.Game.StuntBike.View;
 using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Tests.Game.StuntBike;
@@ -143,6 +144,27 @@ public sealed class BikeShopTests
         Assert.False(game.SeesShop);
         Assert.True(game.SeesResults && game.Sees("btn_retry"));
         Assert.True(game.Bike.m_cameraMain.IsShown);
+    }
+
+    // A crash stops the camera; leaving the shop sets it following the bike again, choosing a bike there does not.
+    [Theory]
+    [InlineData("btn_back", true)]
+    [InlineData("Escape", true)]
+    [InlineData("btn_use", false)]
+    public void Leaving_the_shop_sets_the_camera_following_again(string way, bool isFollowing)
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = NoTarget);
+        game.RideToResults();
+        var camera = game.Bike.m_cameraMain.Object.Get<JFollowCamera>();
+        Assert.False(camera.Enabled);
+        game.Tap("btn_shop");
+        game.FocusedBike();
+
+        if (way == "Escape") game.Press(Key.Escape);
+        else game.Tap(way);
+
+        Assert.False(game.SeesShop);
+        Assert.Equal(isFollowing, camera.Enabled);
     }
 
     [Fact]
