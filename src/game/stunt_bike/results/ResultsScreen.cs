@@ -14,8 +14,9 @@ public sealed class ResultsScreen
     // Between the card and the star balance, clear of both.
     const float NativeAdY = 8.85f;
 
-    // Dark enough at 0.3 to quieten any backdrop behind the card, one for each backdrop index.
-    static readonly Color[] Tints = [Color.Hex("#141234"), Color.Hex("#23203f"), Color.Hex("#2b1d52")];
+    // Dark enough at 0.3 to quieten any backdrop behind the card, one for each backdrop index. Clear at first, so that
+    // the shade fades in to 0.3 rather than flashing over the screen and fading down.
+    static readonly Color[] Tints = [.. new[] { "#141234", "#23203f", "#2b1d52" }.Select(tint => Color.Hex(tint).WithAlpha(0))];
 
     public readonly SceneObject Root, Content, NewBike;
     public readonly QLabel Score, BestScore, Style, BestStyle;
