@@ -1,4 +1,5 @@
 using Gritwheel.Framework.Core;
+using Gritwheel.Game.StuntBike.Tuning;
 
 namespace Gritwheel.Game.StuntBike.Course;
 
@@ -35,9 +36,9 @@ public sealed partial class VLevelManager
     /// <summary>Whether the player is still in the tutorial, in which the patterned generator lays only easy rows.</summary>
     public Func<bool> IsInTutorial { get; init; } = static () => false;
 
-    static float TunedWidth => App.Current.Preferences.GetFloat("width", 1);
+    static float TunedWidth => KTunerPopup.InRange(App.Current.Preferences.GetFloat("width", 1));
 
-    static float TunedHeight => App.Current.Preferences.GetFloat("height", 1);
+    static float TunedHeight => KTunerPopup.InRange(App.Current.Preferences.GetFloat("height", 1));
 
     public void InstantiateLevel2(int count) { }
 
