@@ -1,3 +1,5 @@
+using Gritwheel.Game.StuntBike.Tutorial;
+
 namespace Gritwheel.Shots.Scripts;
 
 /// <summary>The way from the launch into a first run: splash, title card, home, about and both tutorials.</summary>
@@ -26,6 +28,9 @@ static class FrontShots
         game.Tap("btn_about");
         game.Wait(0.5);
         studio.Snap(game, "about");
+        game.Tap("btn_tuner");
+        game.Wait(0.5);
+        studio.Snap(game, "tuner");
     }
 
     [Shot]
@@ -38,6 +43,19 @@ static class FrontShots
         {
             game.Wait(page == "flip" ? 2.3 : 0.6);
             studio.Snap(game, page);
+            var bike = game.Find<TutorialAnimator>().m_objectCar;
+            if (page == "hold")
+            {
+                game.WaitUntil(() => bike.LocalY > 6.5f);
+                studio.Snap(game, "hold-jump");
+            }
+
+            if (page == "flip")
+            {
+                game.WaitUntil(() => bike.LocalScale.Y < 0.72f);
+                studio.Snap(game, "flip-landed");
+            }
+
             game.Tap("btn_play_tutorial");
         }
     }
