@@ -14,7 +14,9 @@ static class FrontShots
         game.Wait(0.75);
         studio.Snap(game, "bang");
         game.WaitUntil(() => game.App.Scene.Index == 1);
-        game.Wait(0.3);
+        game.Wait(0.1);
+        studio.Snap(game, "title-card-fading-in");
+        game.Wait(0.2);
         studio.Snap(game, "title-card");
     }
 

@@ -117,6 +117,7 @@ public sealed partial class VResults
     {
         Execute(sounds: false);
         m_objectProgressRoot.Hide();
+        ShowNextGoal();
         m_isAnimating = false;
         m_labelPrice.UpdateLabel(carPrice);
 
