@@ -21,6 +21,19 @@ static class FrontShots
     }
 
     [Shot]
+    static void GoingHome(Studio studio)
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99);
+        game.RideToResults();
+        game.Tap("btn_home");
+        for (var tenth = 0; tenth < 18; tenth++)
+        {
+            studio.Snap(game, $"{tenth:00}");
+            game.Wait(0.1);
+        }
+    }
+
+    [Shot]
     static void Home(Studio studio)
     {
         using var game = Play.WithSave(db => (db.totalCoinsEarned, db.highscore) = (128, 24));
