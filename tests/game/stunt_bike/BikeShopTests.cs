@@ -1,4 +1,5 @@
 using Gritwheel.Bridge.AdsAnalytics;
+using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Game.StuntBike.View;
 using Gritwheel.Tests.Support.Riders;
 
@@ -165,6 +166,22 @@ public sealed class BikeShopTests
 
         Assert.False(game.SeesShop);
         Assert.Equal(isFollowing, camera.Enabled);
+    }
+
+    // A balance of exactly the price buys the bike and leaves nothing; the price is read from the bike table.
+    [Fact]
+    public void The_crate_sells_its_bike_for_a_balance_of_exactly_its_price()
+    {
+        var rows = BikeRow.Load();
+        var offered = Array.FindIndex(rows, row => row is { UnlockIndex: 1, Score: < 1 });
+        using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.gameResultsCurrentCar) = (rows[offered].Price, 1));
+        game.RideToResults(new Reverser());
+        game.WaitForCrate();
+
+        game.Tap("btn_use");
+
+        Assert.True(game.Save.gameCharUnlocked[offered]);
+        Assert.Equal(0, game.Save.TotalCoins);
     }
 
     [Fact]
