@@ -68,4 +68,29 @@ public sealed class TuningTests
         Assert.Equal(Math.Round(stored * 50), stored * 50, 3);
         Assert.Equal(stored.ToString(CultureInfo.InvariantCulture), tuner.m_listTitlesValues[1].m_text);
     }
+
+    // A knob stays held from its press to the next release anywhere, whatever else is pressed meanwhile.
+    [Fact]
+    public void A_second_knob_pressed_while_one_is_held_leaves_the_first_one_held()
+    {
+        using var game = FrontSteps.AtHome();
+        game.Tap("btn_about");
+        game.Tap("btn_tuner");
+        var knobs = game.Find<KTunerPopup>().m_listKnobs;
+        var (first, second) = (knobs[2], knobs[0]);
+        var (firstAt, secondAt) = (first.LocalX, second.LocalX);
+        var (rotation, playSpeed) = (game.App.Preferences.GetFloat("rotation"), game.App.Preferences.GetFloat("playspeed"));
+
+        game.FingerDown(first.Position);
+        game.Step();
+        game.FingerDown(second.Position, finger: 1);
+        game.Step();
+        game.FingerMove(second.Position + new Vector2(2, 0), finger: 1);
+        game.Step(2);
+
+        Assert.Equal(secondAt, second.LocalX);
+        Assert.NotEqual(firstAt, first.LocalX);
+        Assert.NotEqual(rotation, game.App.Preferences.GetFloat("rotation"));
+        Assert.Equal(playSpeed, game.App.Preferences.GetFloat("playspeed"));
+    }
 }
