@@ -32,13 +32,15 @@ public sealed partial class Play
 
     public void FingerUp(Vector2 point, int finger = 0) => app.Input.FingerUp(finger, ToPixels(point));
 
+    public void FingerMove(Vector2 point, int finger = 0) => app.Input.FingerMove(finger, ToPixels(point));
+
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
         FingerDown(from);
         Step();
         for (var frame = 1; frame <= frames; frame++)
         {
-            app.Input.FingerMove(0, ToPixels(Vector2.Lerp(from, to, (float)frame / frames)));
+            FingerMove(Vector2.Lerp(from, to, (float)frame / frames));
             Step();
         }
 

@@ -115,6 +115,26 @@ public class SaveRecordTests
         Assert.Equal(1.2f, game.Save.kpiTotalTimeSpent);
     }
 
+    // The total is kept in tenths of a minute, and a total that falls on a half goes to the even tenth.
+    [Theory]
+    [InlineData(0.25f, 0.2f)]
+    [InlineData(0.75f, 0.8f)]
+    [InlineData(1.25f, 1.2f)]
+    [InlineData(0.31f, 0.3f)]
+    public void The_play_time_is_kept_in_tenths_with_halves_to_the_even_one(float total, float kept)
+    {
+        using var game = Play.Services();
+        QGameMgr.Instance.StartInstance();
+        game.Step();
+        game.App.Pause(this);
+        game.App.Resume(this);
+        game.Save.kpiTotalTimeSpent = total;
+
+        game.App.Pause(game);
+
+        Assert.Equal(kept, game.Save.kpiTotalTimeSpent);
+    }
+
     [Fact]
     public void Rewards_pay_what_the_server_says_and_are_saved_at_once()
     {

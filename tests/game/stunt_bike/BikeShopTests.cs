@@ -1,4 +1,6 @@
 using Gritwheel.Bridge.AdsAnalytics;
+using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Game.StuntBike.View;
 using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Tests.Game.StuntBike;
@@ -143,6 +145,43 @@ public sealed class BikeShopTests
         Assert.False(game.SeesShop);
         Assert.True(game.SeesResults && game.Sees("btn_retry"));
         Assert.True(game.Bike.m_cameraMain.IsShown);
+    }
+
+    // A crash stops the camera; leaving the shop sets it following the bike again, choosing a bike there does not.
+    [Theory]
+    [InlineData("btn_back", true)]
+    [InlineData("Escape", true)]
+    [InlineData("btn_use", false)]
+    public void Leaving_the_shop_sets_the_camera_following_again(string way, bool isFollowing)
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = NoTarget);
+        game.RideToResults();
+        var camera = game.Bike.m_cameraMain.Object.Get<JFollowCamera>();
+        Assert.False(camera.Enabled);
+        game.Tap("btn_shop");
+        game.FocusedBike();
+
+        if (way == "Escape") game.Press(Key.Escape);
+        else game.Tap(way);
+
+        Assert.False(game.SeesShop);
+        Assert.Equal(isFollowing, camera.Enabled);
+    }
+
+    // A balance of exactly the price buys the bike and leaves nothing; the price is read from the bike table.
+    [Fact]
+    public void The_crate_sells_its_bike_for_a_balance_of_exactly_its_price()
+    {
+        var rows = BikeRow.Load();
+        var offered = Array.FindIndex(rows, row => row is { UnlockIndex: 1, Score: < 1 });
+        using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.gameResultsCurrentCar) = (rows[offered].Price, 1));
+        game.RideToResults(new Reverser());
+        game.WaitForCrate();
+
+        game.Tap("btn_use");
+
+        Assert.True(game.Save.gameCharUnlocked[offered]);
+        Assert.Equal(0, game.Save.TotalCoins);
     }
 
     [Fact]

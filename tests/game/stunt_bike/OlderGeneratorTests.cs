@@ -13,27 +13,7 @@ public sealed class OlderGeneratorTests
     [MemberData(nameof(Generators))]
     public void An_older_generator_lays_a_course_that_goes_on_to_the_right(string generator)
     {
-        using var game = Play.Scene(() =>
-        {
-            var course = new VLevelManager
-            {
-                m_listPlatform = OlderPlatformParts.Register(),
-                m_listPlatformColors = [Palette.Go, Palette.Mint, Palette.Star],
-                m_rootStart = new SceneObject("start"),
-                m_listPlatformTuning = [],
-                m_listObstacleDifficulty = [0, 1, 2],
-                m_listObstacleSize = [1],
-                m_listObstacleDistance = [1],
-                m_listPlatformChunkPoleCombinations = [],
-                m_listPlatformChunkBoxCombinations = [],
-                m_listPlatformChunkCurveCombinations = [],
-                m_listPlatformChunkGapCombinations = [],
-                m_listPlatformChunkRotateCombinations = [],
-            };
-            OlderCourse.Load().Fill(course);
-            new SceneObject("course").Add(course);
-        });
-        game.Step();
+        using var game = OlderCourseScene(course => OlderCourse.Load().Fill(course));
         var course = game.Find<VLevelManager>();
 
         for (var batch = 0; batch < Laid / VLevelManager.Batch; batch++)
@@ -57,6 +37,43 @@ public sealed class OlderGeneratorTests
         Assert.All(shown, platform => Assert.InRange(platform.Object.Position.Y, -30, 30));
     }
 
+    // Between heights 3 and 6 the controlled generator takes its list from the height code, and any other code than
+    // 1, 0, -1 and 99 the first up row, whatever the column.
+    [Theory]
+    [InlineData(1, 13)]
+    [InlineData(0, 23)]
+    [InlineData(-1, 33)]
+    [InlineData(7, 11)]
+    [InlineData(-2, 11)]
+    public void The_controlled_generator_follows_the_height_code_and_an_unknown_code_takes_the_first_up_row(int code, float step)
+    {
+        static List<VOBSTACLE> Rows(float first, float lastHeight) =>
+        [
+            new() { type = VPLATFORM_TYPE.POLE, position = new(first, 0) },
+            new() { type = VPLATFORM_TYPE.POLE, position = new(first + 1, 0) },
+            new() { type = VPLATFORM_TYPE.POLE, position = new(first + 2, lastHeight) },
+        ];
+
+        using var game = OlderCourseScene(course =>
+        {
+            (course.m_listUp, course.m_listMid, course.m_listDown) = (Rows(11, 4), Rows(21, 0), Rows(31, 0));
+            (course.m_listDifficulty, course.m_listHeightType) = ([2], [code]);
+        });
+        var course = game.Find<VLevelManager>();
+
+        // In curve mode the column is 2 for code 2 and no row is lifted, so that nothing is left to chance.
+        var platforms = new List<Vector2>();
+        for (var platform = 0; platform < 2; platform++)
+        {
+            course.m_isCurve = true;
+            course.InstantiateLevelControlledRandom(1);
+            platforms.Add(course.m_listPlatformCache[^1].Position);
+        }
+
+        Assert.Equal(4, platforms[0].Y, 3);
+        Assert.Equal(step, platforms[1].X - platforms[0].X, 3);
+    }
+
     [Fact]
     public void An_older_platform_bobs_and_falls_from_where_it_stands()
     {
@@ -78,5 +95,31 @@ public sealed class OlderGeneratorTests
         platform.FallDown();
         game.Wait(3);
         Assert.Equal(-20, platform.Object.LocalY, 2);
+    }
+
+    static Play OlderCourseScene(Action<VLevelManager> fill)
+    {
+        var game = Play.Scene(() =>
+        {
+            var course = new VLevelManager
+            {
+                m_listPlatform = OlderPlatformParts.Register(),
+                m_listPlatformColors = [Palette.Go, Palette.Mint, Palette.Star],
+                m_rootStart = new SceneObject("start"),
+                m_listPlatformTuning = [],
+                m_listObstacleDifficulty = [0, 1, 2],
+                m_listObstacleSize = [1],
+                m_listObstacleDistance = [1],
+                m_listPlatformChunkPoleCombinations = [],
+                m_listPlatformChunkBoxCombinations = [],
+                m_listPlatformChunkCurveCombinations = [],
+                m_listPlatformChunkGapCombinations = [],
+                m_listPlatformChunkRotateCombinations = [],
+            };
+            fill(course);
+            new SceneObject("course").Add(course);
+        });
+        game.Step();
+        return game;
     }
 }

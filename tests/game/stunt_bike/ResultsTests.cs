@@ -37,10 +37,11 @@ public sealed class ResultsTests
             game.Step();
         }
 
-        Assert.Equal(100, counts[0]);
+        // The label first reads the new balance, then counts up to it again from the old one as the bar grows.
+        Assert.Equal([balance, 100], counts[..2]);
         Assert.Equal(balance, counts[^1]);
-        Assert.True(counts.Count > 4, $"Counted only {string.Join(", ", counts)}.");
-        Assert.Equal(counts.Order(), counts);
+        Assert.True(counts.Count > 5, $"Counted only {string.Join(", ", counts)}.");
+        Assert.Equal(counts[1..].Order(), counts[1..]);
         Assert.False(game.SeesShop);
 
         game.KillAndRestart();
@@ -107,5 +108,34 @@ public sealed class ResultsTests
         game.IntoTheNextRun();
         game.RideToResults(new Reverser());
         Assert.Contains("30/45 TO NEW BIKE", game.Texts);
+    }
+
+    // What the first frame of each showing draws: the bar and its label toward this showing's bike, under a shade that
+    // fades in rather than flashing over the whole screen.
+    [Fact]
+    public void Each_results_screen_opens_on_its_own_bike_with_the_bar_at_the_balance_and_no_flash()
+    {
+        const int Balance = 1;
+        using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = Balance);
+        var forSale = game.Bike.m_listCar.Where(car => car is { score: < 1, price: > Balance, m_unlockIndex: > 0 }).Take(2).ToList();
+        var fill = game.Results.m_objectProgressRoot.GetAllInTree<ProgressFill>().Single();
+
+        foreach (var bike in forSale)
+        {
+            game.Save.gameResultsCurrentCar = bike.m_unlockIndex;
+            game.Ride(new Reverser());
+            game.WaitUntil(() => game.Bike.m_rootResults.IsActive);
+
+            Assert.Contains($"{Balance}/{bike.price} TO NEW BIKE", game.Texts);
+            var drawn = fill.Object.Get<SpriteRenderer>();
+            var share = (float)Balance / bike.price;
+            Assert.True(drawn.Enabled);
+            Assert.Equal(float.Lerp(fill.Size.Y, fill.Size.X, share), drawn.Sprite!.Bounds.Size.X, 3);
+            Assert.InRange(game.Results.m_bg.Color.A, 0, 0.3f);
+
+            game.WaitUntil(() => game.Results.m_currentIndex >= 3);
+            game.Press(Key.Enter);
+            game.IntoTheNextRun();
+        }
     }
 }

@@ -51,6 +51,9 @@ static class ShopShots
             studio.Snap(game, moment);
         }
 
+        while (game.FocusedBike() < 18) game.Press(Key.Right);
+        studio.Snap(game, "dearest");
+
         game.Drag(new Vector2(3, 2.5f), new Vector2(-1, 2.5f), frames: 6);
         game.Wait(0.05);
         studio.Snap(game, "dragging");
@@ -62,7 +65,9 @@ static class ShopShots
         using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 30);
         game.RideToResults();
         game.WaitUntil(() => game.SeesShop);
-        game.Wait(0.35);
+        game.Wait(0.1);
+        studio.Snap(game, "drop-start");
+        game.Wait(0.25);
         studio.Snap(game, "drop");
         game.WaitForCrate();
         studio.Snap(game, "landed");
@@ -73,6 +78,34 @@ static class ShopShots
         studio.Snap(game, "burst");
         game.Wait(0.9);
         studio.Snap(game, "unlocked");
+    }
+
+    [Shot]
+    static void Video(Studio studio)
+    {
+        using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99, setup: usual => usual.WithAds());
+        game.RideToResults();
+        game.WaitUntil(() => game.Ads.isRewardVideoAvaiable());
+        game.Tap("btn_shop");
+        while (game.FocusedBike() < 2) game.Press(Key.Right);
+        game.Tap("btn_ads");
+        game.WaitUntil(() => game.Sees("ad_continue"), seconds: 10);
+        game.Tap("ad_continue");
+        game.Wait(0.6);
+        studio.Snap(game, "unlocking");
+        game.Wait(1.5);
+        studio.Snap(game, "unlocked");
+    }
+
+    [Shot]
+    static void CrateLeft(Studio studio)
+    {
+        using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 30, setup: usual => usual.WithAds());
+        game.RideToResults();
+        game.WaitForCrate();
+        game.Press(Key.Escape);
+        game.Wait(1.5);
+        studio.Snap(game, "results");
     }
 
     /// <summary>All the bikes on one sheet, as the menus draw them, with what each costs.</summary>

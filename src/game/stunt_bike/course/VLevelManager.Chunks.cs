@@ -20,8 +20,16 @@ public sealed partial class VLevelManager
     /// <summary>Beyond the best score, the chunk changes after this many platforms.</summary>
     public float poleNumberSwitch = 5;
 
-    VCHUNK m_currentChunk = null!;
+    /// <summary>The chunk whose slots are being placed.</summary>
+    public VCHUNK m_currentChunk = null!;
+
     int m_currentObstacleChunkIndex;
+
+    /// <summary>The chunk sets in the order in which they open: pole, box, curve, gap, rotate.</summary>
+    public IReadOnlyList<List<VCHUNK>> ChunkSetsInOrder => [.. Enumerable.Range(0, SetOdds.Length).Select(ChunkSet)];
+
+    /// <summary>The best score from which the weighted choice may take that set.</summary>
+    public static int OpensAt(int set) => SetOdds[set].OpensAt;
 
     /// <summary>From 0 for a beginner to 1 for an expert.</summary>
     public float GetRubberBandDifficulty() => Math.Min(BestScore / BestScoreOfAnExpert, 1);

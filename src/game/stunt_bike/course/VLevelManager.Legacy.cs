@@ -1,4 +1,5 @@
 using Gritwheel.Framework.Core;
+using Gritwheel.Game.StuntBike.Tuning;
 
 namespace Gritwheel.Game.StuntBike.Course;
 
@@ -35,9 +36,9 @@ public sealed partial class VLevelManager
     /// <summary>Whether the player is still in the tutorial, in which the patterned generator lays only easy rows.</summary>
     public Func<bool> IsInTutorial { get; init; } = static () => false;
 
-    static float TunedWidth => App.Current.Preferences.GetFloat("width", 1);
+    static float TunedWidth => KTunerPopup.InRange(App.Current.Preferences.GetFloat("width", 1));
 
-    static float TunedHeight => App.Current.Preferences.GetFloat("height", 1);
+    static float TunedHeight => KTunerPopup.InRange(App.Current.Preferences.GetFloat("height", 1));
 
     public void InstantiateLevel2(int count) { }
 
@@ -81,8 +82,9 @@ public sealed partial class VLevelManager
         {
             var column = ColumnOfCode(m_listDifficulty[m_currentIndex % m_listDifficulty.Count]);
             var rowOffset = !m_isCurve && m_currentIndex % 5 <= 2 && Chance.Range(0, 100) >= 71 ? RowsPerList : 0;
-            var list = m_currentHeight < 3 ? m_listUp : m_currentHeight > 6 ? m_listDown : ListByCode(HeightCodeAt(m_currentIndex));
-            var row = list[Math.Min(column + rowOffset, list.Count - 1)];
+            var row = m_currentHeight < 3 ? RowOf(m_listUp, column + rowOffset)
+                : m_currentHeight > 6 ? RowOf(m_listDown, column + rowOffset)
+                : RowByCode(HeightCodeAt(m_currentIndex), column + rowOffset);
 
             Cursor += new Vector2(row.position.X * TunedWidth, row.position.Y * TunedHeight);
             var difficulty = rowOffset == RowsPerList ? row.difficulty : Math.Min(m_currentIndex / LevelEvery, 2);
@@ -153,14 +155,17 @@ public sealed partial class VLevelManager
 
     int HeightCodeAt(int index) => m_listHeightType.Count == 0 ? 0 : m_listHeightType[index % m_listHeightType.Count];
 
-    List<VOBSTACLE> ListByCode(int code) => code switch
+    // A code that names no list takes the first up row, not the column's.
+    VOBSTACLE RowByCode(int code, int index) => code switch
     {
-        1 => m_listUp,
-        0 => m_listMid,
-        -1 => m_listDown,
-        99 => Chance.Range(0, 100) switch { > 64 => m_listUp, < 30 => m_listDown, _ => m_listMid },
-        _ => m_listUp,
+        1 => RowOf(m_listUp, index),
+        0 => RowOf(m_listMid, index),
+        -1 => RowOf(m_listDown, index),
+        99 => RowOf(Chance.Range(0, 100) switch { > 64 => m_listUp, < 30 => m_listDown, _ => m_listMid }, index),
+        _ => m_listUp[0],
     };
+
+    static VOBSTACLE RowOf(List<VOBSTACLE> list, int index) => list[Math.Min(index, list.Count - 1)];
 
     (List<VOBSTACLE> List, string Name) PatternedList()
     {

@@ -10,7 +10,12 @@ public sealed class ProgressFill : Behaviour
 
     float drawn = -1;
 
-    protected override void OnLateFrame()
+    // Also on being shown: a fill shown for the first time gets its first late frame only in the next frame.
+    protected override void OnShown() => Draw();
+
+    protected override void OnLateFrame() => Draw();
+
+    void Draw()
     {
         var share = Math.Clamp(Progress.LocalScale.X / VResults.FullBar, 0, 1);
         if (share == drawn) return;

@@ -7,15 +7,16 @@ namespace Gritwheel.Game.StuntBike.Results;
 /// <summary>The results: a card with the score, the best, the style and the bar toward the next bike, then the buttons.</summary>
 public sealed class ResultsScreen
 {
-    const float CardWidth = 10, CardHeight = 10.4f, CardY = 2.3f;
+    const float CardWidth = 10, CardHeight = 10.4f, CardY = 2f;
     const float BarWidth = 6.1f, BarHeight = 0.58f, BarLeft = -4.1f, BarY = -3.15f;
     const float ButtonsY = -5.05f, ShopY = -7.9f;
 
     // Between the card and the star balance, clear of both.
-    const float NativeAdY = 8.85f;
+    const float NativeAdY = 8.4f;
 
-    // Dark enough at 0.3 to quieten any backdrop behind the card, one for each backdrop index.
-    static readonly Color[] Tints = [Color.Hex("#141234"), Color.Hex("#23203f"), Color.Hex("#2b1d52")];
+    // Dark enough at 0.3 to quieten any backdrop behind the card, one for each backdrop index. Clear at first, so that
+    // the shade fades in to 0.3 rather than flashing over the screen and fading down.
+    static readonly Color[] Tints = [.. new[] { "#141234", "#23203f", "#2b1d52" }.Select(tint => Color.Hex(tint).WithAlpha(0))];
 
     public readonly SceneObject Root, Content, NewBike;
     public readonly QLabel Score, BestScore, Style, BestStyle;

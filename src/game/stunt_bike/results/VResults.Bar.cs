@@ -6,8 +6,10 @@ namespace Gritwheel.Game.StuntBike.Results;
 // The bar toward the next bike that stars can buy.
 public sealed partial class VResults
 {
+    // Hidden while the target is chosen, so that the bar is first drawn at this showing's start and not the last one's.
     void SetUpBar()
     {
+        m_objectProgressRoot.Hide();
         ChooseTarget();
         m_objectUnlockRoot.Hide();
         m_labelNextGoal.Object.Hide();
@@ -61,8 +63,8 @@ public sealed partial class VResults
 
     void Target(VCharacter bike, VCharacterCar car, int index)
     {
-        ShowToGo(gameCurrency);
         (pricePercentage, carPrice, currentCar, hasCar) = (gameCurrency / car.price, car.price, car, true);
+        ShowToGo(gameCurrency);
         (bike.m_currentCarToBuy, bike.m_currentCarToBuyIndex) = (car, index);
         m_rendererCar.Sprite = car.spriteCar;
         SetBar((float)bike.m_previousCurrency / car.price);
@@ -115,6 +117,7 @@ public sealed partial class VResults
     {
         Execute(sounds: false);
         m_objectProgressRoot.Hide();
+        ShowNextGoal();
         m_isAnimating = false;
         m_labelPrice.UpdateLabel(carPrice);
 

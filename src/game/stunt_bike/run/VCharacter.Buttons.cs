@@ -65,7 +65,6 @@ public sealed partial class VCharacter
             case "btn_tutorial_home": TutorialButton(); break;
             case "btn_about": OpenAbout(); break;
             case "btn_about_back": CloseAbout(); break;
-            case "btn_demo": WatchDemo(); break;
             case "btn_play": PlayButton(); break;
             default: return false;
         }

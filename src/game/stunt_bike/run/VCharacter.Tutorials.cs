@@ -4,6 +4,7 @@ using Gritwheel.Game.StuntBike.Tutorial;
 namespace Gritwheel.Game.StuntBike.Run;
 
 // The title card, and the two tutorials: the pages of a first play, and the demo that rides the real bike by itself.
+// Nothing in the game starts the demo; its round of take-offs and landings is driven from here once it is shown.
 public sealed partial class VCharacter
 {
     const int LastPage = 2;
@@ -22,19 +23,6 @@ public sealed partial class VCharacter
         m_objectAnimatedTutorialPopup.Show();
         Pages.PlayTutorial();
         Db.tutorialCount++;
-    }
-
-    /// <summary>From the about screen: the bike on the start line rides by itself while the demo says what it does.</summary>
-    public void WatchDemo()
-    {
-        CloseAbout();
-        HomeScene_OnHide();
-        m_isTutorial = true;
-        Demo.Reset();
-        m_objectSimulatedTutorialPopup.Show();
-        StartGame();
-        Demo.PlayTutorial();
-        PlayShowSound();
     }
 
     // While a tutorial runs, only its own buttons count.

@@ -15,8 +15,9 @@ public static class TunerScreen
         var rows = Variables.Select((_, row) => Slider(row)).ToList();
         var screen = Group("KTunerPopup",
             Look.Shade(0.85f),
-            Look.Title("TUNING", 1.3f, Palette.Cream).At(0, 8.9f),
-            Look.Card(11, 14.2f).At(0, 0.5f),
+            // The card reaches over the title of the screen beneath, which would show through the shade.
+            Look.Card(11, 16.05f).At(0, 1.425f),
+            Look.Title("TUNING", 1.1f, Palette.Ink).At(0, 8.5f),
             Group("cursor", Box(10.3f, RowHeight - 0.1f, Palette.Sand.WithAlpha(0.45f), 0.45f).At(0, 0.4f)).Hidden().As(out var cursor),
             Group("sliders", rows.Select(row => row.Root)),
             Button("btn_mode", Look.Slab(9.4f, 1.4f, Palette.Sand, Label("", LABEL_SIZE.MEDIUM, 1.05f, Palette.Ink).As(out QLabel mode)))

@@ -13,8 +13,8 @@ static class TutorialScreens
 
     static readonly Vector2 Pedal = new(4, -2.75f);
 
-    // Where the second pole stands on the second page: the little bike lands on it as it stands on the first.
-    static readonly Vector2 SecondPole = new(3.37f, -5.25f);
+    // Where the second pole stands on the second page: the little bike lands on its straight, and its foot is in the sea.
+    static readonly Vector2 SecondPole = new(2.12f, -6.25f);
 
     // The right control's face, and the hand on it.
     static readonly Vector2 ThrottleHand = new(5.3f, -8.2f);
@@ -27,12 +27,12 @@ static class TutorialScreens
             Image("tutorial/pedal").Scaled(-1, 1).At(-Pedal.X, Pedal.Y).As(out SpriteRenderer brake),
             Image("tutorial/pedal").At(Pedal).As(out SpriteRenderer accelerate),
             Image("tutorial/press").At(Pedal).As(out var handFX),
-            LittleBike(out var back, out var front).As(out var bike),
-            Look.Title("PERFECT!", 0.8f, Palette.Star).Rotated(8).At(0.9f, 4.9f).As(out var perfect),
-            Image("tutorial/hand").As(out var hand),
             Box(11.6f, 2.9f, Palette.Ink.WithAlpha(0.62f), 0.75f).At(0, 7.35f),
             Label("", LABEL_SIZE.MEDIUM, 1.25f).Fitted(10.8f).At(0, 7.85f).As(out QLabel tip),
             Label("", LABEL_SIZE.MEDIUM, 1.25f).Fitted(10.8f).At(0, 6.85f).As(out QLabel tip2),
+            LittleBike(out var back, out var front).As(out var bike),
+            Look.Title("PERFECT!", 0.8f, Palette.Star).Rotated(8).At(0.9f, 4.9f).As(out var perfect),
+            Image("tutorial/hand").As(out var hand),
             Dot(-0.8f).As(out SpriteRenderer dot1),
             Dot(0).As(out SpriteRenderer dot2),
             Dot(0.8f).As(out SpriteRenderer dot3),

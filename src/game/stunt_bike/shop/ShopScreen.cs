@@ -12,6 +12,10 @@ public static class ShopScreen
     const float CarouselY = 2.3f, TitleY = 7.5f, BadgeY = 5.75f, UnlockTextY = -1.75f, MainY = -4.2f, AdsY = -6.7f;
     const float TopRow = 10.1f;
 
+    // The crate falls from its high place to its rest, a drop that the shop's own frame stretches so that it starts
+    // above the screen, clear of the name and the balance, and lands on the podium.
+    const float CrateDrop = 1.25f, CrateRest = 1.4f;
+
     // The entries' own scale shrinks the art so that the focused one, grown 2.3 times, fills the podium.
     const float PictureScale = 0.8f;
 
@@ -36,13 +40,14 @@ public static class ShopScreen
         });
 
         var ride = Group("ride", Look.Icon("play", Palette.Cream, 0.72f).At(-1.15f, 0), Look.Title("RIDE", 0.78f, Palette.Cream).At(0.5f, 0));
+        // Prices start a little after their star, so that a long one does not run into it.
         var toBuy = Group("price",
             Look.Icon("star_flat", Palette.Ink, 0.8f).At(-1.05f, 0.02f),
-            Label("0", LABEL_SIZE.LARGE, 0.85f, Palette.Ink).At(0.5f, 0).Fitted(2.7f).As(out QLabel price)).Hidden();
+            Label("0", LABEL_SIZE.LARGE, 0.85f, Palette.Ink, anchor: TextAnchor.MiddleLeft).At(-0.4f, 0).Fitted(2.85f).As(out QLabel price)).Hidden();
         var locked = Group("locked",
             Look.Icon("lock", Palette.Ink, 0.68f).At(-1.55f, 0.02f),
-            Image("icons/star").Scaled(0.6f).At(-0.45f, 0.02f),
-            Look.Title("0", 0.72f, Palette.Ink).At(0.75f, 0).Fitted(2.4f).As(out TextRenderer lockedPrice)).Hidden();
+            Image("icons/star").Scaled(0.6f).At(-0.6f, 0.02f),
+            Look.Title("0", 0.72f, Palette.Ink, TextAnchor.MiddleLeft).At(-0.05f, 0).Fitted(2.5f).As(out TextRenderer lockedPrice)).Hidden();
         var toScore = Group("score goal",
             Look.Icon("trophy", Palette.Ink, 0.7f).At(-1.2f, 0.02f),
             Label("0", LABEL_SIZE.LARGE, 0.78f, Palette.Ink).At(0.55f, 0).Fitted(2.6f).As(out QLabel score)).Hidden();
@@ -54,9 +59,9 @@ public static class ShopScreen
             new SceneObject("sparkles").At(0, CarouselY + 0.5f).With(Sparkles()),
             carousel,
             Group("crate",
-                Image("shop/crate").Hidden().As(out SpriteRenderer crate),
-                Look.Title("", 1.2f, Palette.Cream).At(0, TitleY - 0.9f).Fitted(11.4f).As(out TextRenderer crateName))
-                .At(0, CarouselY - 1.4f),
+                Group("drop", Crate().As(out SpriteRenderer crate)).Scaled(CrateDrop).At(CrateArt.Bounds.Center - new Vector2(0, CrateRest * CrateDrop)),
+                Look.Title("", 1.2f, Palette.Cream).At(0, TitleY - 0.9f - CrateRest).Fitted(11.4f).As(out TextRenderer crateName))
+                .At(0, CarouselY),
             Look.Title("", 1.3f, Palette.Cream).At(0, TitleY).Fitted(11.4f).As(out TextRenderer title),
             Group("new bike",
                 Image("shop/ribbon").Scaled(0.78f),
@@ -172,4 +177,11 @@ public static class ShopScreen
         Drag = 1.5f,
         Colors = [Palette.Star, Palette.Go, Palette.Mint, Palette.Cream, Palette.Violet],
     };
+
+    static Sprite CrateArt => Sprite.Load("shop/crate");
+
+    // Drawn at its own size inside the stretched frame of the drop, and about its middle, which the frame puts where
+    // the art's pivot was.
+    static SceneObject Crate() =>
+        new SceneObject("crate").With(new SpriteRenderer { Sprite = CrateArt, Size = CrateArt.Bounds.Size / CrateDrop }).Hidden();
 }

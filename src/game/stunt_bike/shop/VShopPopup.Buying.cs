@@ -48,6 +48,7 @@ public sealed partial class VShopPopup
         SetActive(false, m_objectAds, m_textUnlockLabel.Object);
         m_objectScrollShop.Hide();
         ShowCrate(CrateRest);
+        m_titleText.Text = "";
         Own(index);
     }
 

@@ -183,9 +183,11 @@ public sealed partial class VShopPopup : QPopupScene
         foreach (var wheel in new[] { entry.wheelback, entry.wheelfront }) wheel.Object.Get<Rotater>().Enabled = isOwned;
     }
 
+    // Closing, unlike riding a chosen bike, also sets the camera following the bike again, which a crash stopped.
     void Close(bool withSound)
     {
         QGameMgr.Instance.HidePopup();
+        m_objectCamera.Object.Get<JFollowCamera>().Enabled = true;
         if (!withSound) return;
         Audio.PlaySFX(m_audioUnlock, false);
         m_isCrate = false;

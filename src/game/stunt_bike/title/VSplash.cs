@@ -47,8 +47,9 @@ public sealed class VSplash : Behaviour
     {
         // Also the card's parts: a step of an earlier showing must not end this one.
         foreach (var part in (ReadOnlySpan<SceneObject>)[Object, m_objectTitleTop, m_objectBG]) Tween.CancelAll(part);
-        Tween.Alpha(m_objectTitleTop, 1, FadeInSeconds);
-        Tween.Alpha(m_objectBG, 1, FadeInSeconds);
+        // The ground comes up fast and the title late, so that the title never shows through over what lies beneath.
+        Tween.Alpha(m_objectTitleTop, 1, FadeInSeconds).Eased(Ease.InCubic);
+        Tween.Alpha(m_objectBG, 1, FadeInSeconds).Eased(Ease.OutCubic);
         var ground = m_objectBG.Get<SpriteRenderer>();
         ground.Color = m_listColors[Run.m_currentBGIndex].WithAlpha(ground.Alpha);
 

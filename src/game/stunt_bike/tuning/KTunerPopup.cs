@@ -6,7 +6,7 @@ public sealed class KTunerPopup : QPopupScene
     const string ModeKey = "IsModeFixed";
     const string KnobDigits = "12345";
     const int NoKnob = -1;
-    const float Highest = 2;
+    const float Lowest = 0, Highest = 2;
     const float KeyStep = 0.1f;
 
     /// <summary>In knob order, like the three lists below.</summary>
@@ -35,7 +35,7 @@ public sealed class KTunerPopup : QPopupScene
         foreach (var (row, variable) in m_listTunedVars.Index())
         {
             if (!App.Preferences.HasKey(variable.name)) App.Preferences.SetFloat(variable.name, variable.value);
-            variable.value = App.Preferences.GetFloat(variable.name);
+            variable.value = InRange(App.Preferences.GetFloat(variable.name));
             m_listTitles[row].UpdateLabel(variable.name);
             m_listTitlesValues[row].UpdateLabel(variable.value);
             m_listKnobs[row].LocalX = KnobX(variable.value);
@@ -44,13 +44,19 @@ public sealed class KTunerPopup : QPopupScene
         SetMode(App.Preferences.GetInt(ModeKey));
     }
 
-    /// <summary>The stored value; 0 for a name that the panel does not hold.</summary>
+    /// <summary>The stored value, within the knobs' range; 0 for a name that the panel does not hold.</summary>
     public float GetFloat(string name)
     {
         foreach (var variable in m_listTunedVars)
-            if (variable.name == name) return App.Preferences.GetFloat(name);
+            if (variable.name == name) return InRange(App.Preferences.GetFloat(name));
         return 0;
     }
+
+    /// <summary>
+    /// A stored value as far as a knob reaches. The preferences file can be edited by hand, and a play speed of a million
+    /// would take the game a million physics steps a second.
+    /// </summary>
+    public static float InRange(float stored) => Math.Clamp(stored, Lowest, Highest);
 
     public void SetFloat(string name, float value)
     {
@@ -101,14 +107,14 @@ public sealed class KTunerPopup : QPopupScene
         m_objectCursor.At(0, m_listKnobs[keyRow].Position.Y).Show();
         if (right == 0) return;
 
-        m_listKnobs[keyRow].LocalX = KnobX(Math.Clamp(m_listTunedVars[keyRow].value + right * KeyStep, 0, Highest));
+        m_listKnobs[keyRow].LocalX = KnobX(InRange(m_listTunedVars[keyRow].value + right * KeyStep));
         ReadKnob(keyRow);
     }
 
     // In decimal, so that the label reads 1.24 and not 1.2400001.
     void ReadKnob(int row)
     {
-        var value = Math.Clamp((float)(Math.Round((decimal)m_listKnobs[row].LocalX, 2) + 0.5m) * Highest, 0, Highest);
+        var value = InRange((float)(Math.Round((decimal)m_listKnobs[row].LocalX, 2) + 0.5m) * Highest);
         m_listTitlesValues[row].UpdateLabel(value);
         SetFloat(m_listTunedVars[row].name, value);
     }

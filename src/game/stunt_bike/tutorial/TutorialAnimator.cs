@@ -28,7 +28,12 @@ public sealed partial class TutorialAnimator : Behaviour
     public required SceneObject m_tutorialBack, m_tutorialPlay;
     public required QLabel m_labelNumber, m_labelNext;
 
+    // Where the scene puts the next button, beside the back button; on a page without one it stands in the middle.
+    float besideBack;
+
     static bool IsRunning => VCharacter.instance.m_isTutorial;
+
+    protected override void OnCreated() => besideBack = m_tutorialPlay.LocalX;
 
     public void PlayTutorial()
     {
@@ -114,6 +119,7 @@ public sealed partial class TutorialAnimator : Behaviour
         m_spriteNode2.Color = Color.White.WithAlpha(dots >= 2 ? 1 : 0.2f);
         m_spriteNode3.Color = Color.White.WithAlpha(dots >= 3 ? 1 : 0.2f);
         m_tutorialBack.SetActive(hasBack);
+        m_tutorialPlay.LocalX = hasBack ? besideBack : 0;
         m_labelNext.UpdateLabel(next);
     }
 

@@ -76,6 +76,31 @@ public sealed class HomeAndAboutTests
         Assert.Contains(game.Listen(1), sample => sample != 0);
     }
 
+    // The demo rides the real bike, so a crash of its own would count as the player's run.
+    [Fact]
+    public void Nothing_on_the_about_screen_rides_the_bike_or_saves_a_run()
+    {
+        using var game = FrontSteps.AtHome();
+        game.Tap("btn_about");
+        var buttons = game.Find("about").GetAllInTree<QButton>().Select(button => button.Object.Name)
+            .Where(name => name is not ("btn_about_back" or "btn_tuner")).ToList();
+
+        foreach (var name in buttons)
+        {
+            game.Tap(name);
+            game.Wait(0.5);
+            if (game.Sees("store_close")) game.Tap("store_close");
+        }
+
+        foreach (var key in Enum.GetValues<Key>().Where(key => key is not (Key.Escape or Key.Enter or Key.Backspace or Key.T or Key.R))) game.Press(key);
+        game.Wait(30);
+
+        Assert.True(game.Sees("about"));
+        Assert.Equal(VGAME_STATE.HOME, game.State());
+        Assert.Equal(0, game.Save.highscore);
+        Assert.DoesNotContain(game.Analytics(), line => line.StartsWith("GameStart") || line.StartsWith("LevelEnd"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -84,8 +109,7 @@ public sealed class HomeAndAboutTests
     {
         using var game = Play.WithSave(db => db.tutorialCount = 4, setup: usual => usual with { Seed = seed });
         game.WaitForHome();
-        game.Tap("btn_about");
-        game.Tap("btn_demo");
+        game.StartDemo();
         Assert.Contains("hold to accelerate", game.Texts);
 
         game.WaitUntil(() => game.Sees("btn_play_simulated"), seconds: 60);
