@@ -3,7 +3,7 @@ using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Bench;
 
-/// <summary>What a shaky player has earned after each of their first runs and later on, against the prices of the bikes.</summary>
+/// <summary>What a typical player has earned after each of their first runs and later on, against the prices of the bikes.</summary>
 static class ShopBench
 {
     const int Players = 40, Runs = 40, FirstRuns = 5;
@@ -16,17 +16,17 @@ static class ShopBench
     {
         var balances = Enumerable.Range(1, Players).AsParallel().Select(Play).ToArray();
         foreach (var runs in Enumerable.Range(1, FirstRuns).Concat(Later))
-            yield return Figure.Median($"shaky.stars.after{runs}", balances.Select(after => after[runs - 1]));
+            yield return Figure.Median($"typical.stars.after{runs}", balances.Select(after => after[runs - 1]));
 
         var prices = BikeRow.Load().Where(bike => bike.Price > 0).Select(bike => bike.Price).Order().ToArray();
         var afterFive = balances.Select(after => after[FirstRuns - 1]).Order().ToArray();
-        yield return new Figure("shaky.first-bike-price", prices[0]);
-        yield return new Figure("shaky.affords-it-within5.share", afterFive.Count(stars => stars >= prices[0]) / (double)Players);
-        yield return new Figure("shaky.stars.after5.lowest-tenth", afterFive[Players / 10]);
+        yield return new Figure("typical.first-bike-price", prices[0]);
+        yield return new Figure("typical.affords-it-within5.share", afterFive.Count(stars => stars >= prices[0]) / (double)Players);
+        yield return new Figure("typical.stars.after5.lowest-tenth", afterFive[Players / 10]);
         foreach (var runs in Later)
         {
             var median = balances.Select(after => after[runs - 1]).Order().ElementAt(Players / 2);
-            yield return new Figure($"shaky.bikes-bought-by-run{runs}", BikesWithin(prices, median));
+            yield return new Figure($"typical.bikes-bought-by-run{runs}", BikesWithin(prices, median));
         }
     }
 
@@ -50,7 +50,7 @@ static class ShopBench
                 game.IntoTheNextRun();
             }
 
-            game.Ride(new ShakyRider(seed * 31 + run));
+            game.Ride(new HumanRider(Tests.Support.Riders.Players.Typical, seed * 31 + run));
             game.WaitUntil(() => game.SeesResults);
             balances[run] = game.Save.TotalCoins;
         }
