@@ -22,5 +22,4 @@ static class NativeHeap
 
     [DllImport("libc.so.6")]
     static extern int mallopt(int parameter, int value);
-
 }
