@@ -10,6 +10,7 @@ sealed class Painter(App app) : IDisposable
 
     readonly List<Stroke> strokes = [];
     readonly List<string> foldersToWarm = [];
+    readonly HashSet<int> heightsLeft = [];
     (int Scene, int Height, int Folders) warmedFor;
     Brush? brush;
     int walked, picturesAtThisHeight;
@@ -39,9 +40,10 @@ sealed class Painter(App app) : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
         brush ??= new Brush();
-        if (brush.ScreenHeight != app.Screen.Height) picturesAtThisHeight = 0;
-        else if (++picturesAtThisHeight == PicturesBeforeLettingGo) SvgSprite.LetGoOtherScreens(app.Screen.Height);
+        if (brush.ScreenHeight != app.Screen.Height) LeaveHeight(brush.ScreenHeight);
+        else if (++picturesAtThisHeight == PicturesBeforeLettingGo) LetGoHeightsLeft();
         brush.StartPicture(app.Screen.Height);
+        SvgSprite.DrawAt(app.Screen.Height);
         var isFirst = true;
         foreach (var camera in app.Scene.Cameras)
         {
@@ -57,6 +59,21 @@ sealed class Painter(App app) : IDisposable
     }
 
     public void Dispose() => brush?.Dispose();
+
+    // Only heights that this app has left: apps side by side, as in tests, share the art.
+    void LeaveHeight(int height)
+    {
+        picturesAtThisHeight = 0;
+        if (height > 0) heightsLeft.Add(height);
+        heightsLeft.Remove(app.Screen.Height);
+    }
+
+    void LetGoHeightsLeft()
+    {
+        if (heightsLeft.Count == 0) return;
+        SvgSprite.LetGoScreens(heightsLeft);
+        heightsLeft.Clear();
+    }
 
     void Gather(SceneObject found, Inherited above)
     {

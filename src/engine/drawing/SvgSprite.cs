@@ -9,7 +9,7 @@ namespace Gritwheel.Engine;
 /// <summary>Vector art, rasterised at the size it is shown, in steps of half an octave from the screen's own resolution.</summary>
 /// <remarks>
 /// Rasters are made for one height of the screen: the first raster for a new height lets go of those for the others, and so
-/// does <see cref="LetGoOtherScreens"/> for art that is not drawn again. Their pixels are freed once no picture can still be
+/// does <see cref="LetGoScreens"/> for art that is not drawn again. Their pixels are freed once no picture can still be
 /// drawing them (<see cref="FreeLetGo"/>), not when the collector finds their small wrappers.
 /// </remarks>
 sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite(name, bounds)
@@ -29,6 +29,7 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
     static readonly ReaderWriterLockSlim Drawing = new(LockRecursionPolicy.SupportsRecursion);
     static readonly ConcurrentDictionary<SvgSprite, byte> WithRasters = new();
     static long rasterBytes;
+    static volatile int screenHeightNow;
 
     // Replaced, never changed, so that the main thread reads it without a lock. Newest last.
     volatile Raster[] rasters = [];
@@ -59,10 +60,16 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
 
     public override long PixelBytes => rasters.Sum(raster => raster.Bytes);
 
-    /// <summary>Lets go of every raster made for another height of the screen.</summary>
-    public static void LetGoOtherScreens(int screenHeight)
+    /// <summary>
+    /// Sets the height that pictures are drawn at now. A raster asked for at another one is not made: the window has gone on to
+    /// another size, and it would only take the place of one for the size that is shown.
+    /// </summary>
+    public static void DrawAt(int screenHeight) => screenHeightNow = screenHeight;
+
+    /// <summary>Lets go of every raster made for these heights of the screen.</summary>
+    public static void LetGoScreens(IReadOnlySet<int> screenHeights)
     {
-        foreach (var sprite in WithRasters.Keys) sprite.KeepOnly(screenHeight);
+        foreach (var sprite in WithRasters.Keys) sprite.LetGoOf(screenHeights);
     }
 
     /// <summary>
@@ -120,7 +127,7 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
     // Art that cannot be read fails here unseen, and again on the main thread when it is first drawn.
     void Queue(float pixelsPerUnit, int screenHeight) => Worker.StartNew(() =>
     {
-        Rasterise(pixelsPerUnit, screenHeight);
+        if (screenHeight == screenHeightNow) Rasterise(pixelsPerUnit, screenHeight);
         isWaitingForWorker = false;
     });
 
@@ -144,9 +151,9 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
         }
     }
 
-    void KeepOnly(int screenHeight)
+    void LetGoOf(IReadOnlySet<int> screenHeights)
     {
-        lock (this) Replace([.. rasters.Where(raster => raster.ScreenHeight == screenHeight)]);
+        lock (this) Replace([.. rasters.Where(raster => !screenHeights.Contains(raster.ScreenHeight))]);
     }
 
     // Published before the old ones are let go, so that no picture after the next freeing can find them.
