@@ -4,6 +4,7 @@ using Gritwheel.Desktop.StartUp;
 
 try
 {
+    NativeHeap.MapLargeBlocks();
     var prepare = AppContext.GetData(DesktopGame.PrepareKey) as Action<App, GameLoop>;
     if (CommandLine.Parse(args, Console.Out) is { } options) DesktopGame.Play(options, prepare);
     return 0;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gritwheel.Tests.Engine;
 
 public sealed class DrawingTests
@@ -43,6 +45,31 @@ public sealed class DrawingTests
             renderer.Sprite = sprite;
             Assert.False(game.App.Capture().EncodePng().SequenceEqual(empty), sprite.Name);
         }
+    }
+
+    [Fact]
+    public void Art_lets_go_of_what_it_was_rasterised_for_once_the_window_is_back_to_its_size()
+    {
+        using var game = Play.Scene(() => Image("rate_us/hand_pressed").Scaled(3).OnLayer(Layers.UI));
+        var (shown, passing) = (game.Find<SpriteRenderer>(), Sprite.Load("social/paddock"));
+        _ = game.App.Capture();
+        var usual = shown.Sprite!.PixelBytes;
+
+        game.App.Screen.Resize(4500, 8000);
+        shown.Sprite = passing;
+        _ = game.App.Capture();
+        shown.Sprite = Sprite.Load("rate_us/hand_pressed");
+        _ = game.App.Capture();
+        Assert.True(shown.Sprite.PixelBytes > 40 * usual, "no larger raster was made for the large window");
+
+        game.App.Screen.Resize(540, 960);
+        _ = game.App.Capture();
+        Assert.Equal(usual, shown.Sprite.PixelBytes);
+        Assert.NotEqual(0, passing.PixelBytes);
+
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        for (var picture = 0; picture < 3 * GameTime.FramesPerSecond; picture++) game.App.Draw(window.Canvas);
+        Assert.Equal(0, passing.PixelBytes);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gritwheel.Desktop.StartUp;
 using Gritwheel.Desktop.Window;
 using SDL;
 using SkiaSharp;
@@ -12,11 +13,15 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
     const string BackgroundReason = "window";
     const ulong NanosecondsPerTick = 100;
 
+    // After the art has let go of its rasters for the sizes passed, two seconds after a resize.
+    static readonly TimeSpan TrimAfterResize = TimeSpan.FromSeconds(3);
+
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly FramePacer pacer = new();
     readonly InputFeed input = new(app, window);
     readonly Action<SKCanvas> draw = app.Draw;
     bool inBackground;
+    TimeSpan? trimAt;
     volatile bool stopping;
 
     /// <summary>Raised before each frame, for whatever plays in the player's place.</summary>
@@ -34,10 +39,14 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
             else SDL_DelayNS((ulong)pacer.TimeToNextFrame(clock.Elapsed).Ticks * NanosecondsPerTick);
 
             HandleEvents();
-            if (inBackground || stopping) continue;
-            var frames = pacer.TakeFrames(clock.Elapsed);
-            app.Time.AddUnsteppedTime(pacer.Dropped);
-            Advance(frames);
+            if (!inBackground && !stopping)
+            {
+                var frames = pacer.TakeFrames(clock.Elapsed);
+                app.Time.AddUnsteppedTime(pacer.Dropped);
+                Advance(frames);
+            }
+
+            if (clock.Elapsed >= trimAt) TrimHeap();
         }
     }
 
@@ -87,6 +96,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     window.Measure();
                     app.Screen.Resize(window.Picture.Width, window.Picture.Height);
+                    trimAt = clock.Elapsed + TrimAfterResize;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when inBackground:
                     window.Present(draw);
@@ -102,6 +112,13 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
                     break;
             }
         }
+    }
+
+    // The rasters of a large window leave free pages in the heaps of the threads that made them, which the C library keeps.
+    void TrimHeap()
+    {
+        trimAt = null;
+        ThreadPool.QueueUserWorkItem(_ => NativeHeap.Trim());
     }
 
     void EnterBackground()

@@ -25,8 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">In the desktop's units; null for as tall as fits the display.</param>
     public GameWindow(SKSizeI? size)
     {
-        ConnectToDisplay();
-        var withOpenGl = !WindowPixels.AreWanted;
+        var videoDriver = ConnectToDisplay();
+        var withOpenGl = !SoftwareDrawing.IsChosen(SoftwareDrawing.Read(videoDriver));
         if (withOpenGl) GlSurface.ChooseFormat();
 
         // Otherwise SDL would show the pixels through a renderer of its own, on OpenGL.
@@ -87,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void ConnectToDisplay()
+    static string ConnectToDisplay()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -97,8 +97,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With no display SDL falls back to a driver whose windows nobody can see.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartUpException("no display was found to open the window on");
+        var driver = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetCurrentVideoDriver() : null;
+        if (driver is null or "offscreen" or "dummy" or "evdev") throw new StartUpException("no display was found to open the window on");
+        return driver;
     }
 
     static SKSizeI TallestThatFits()

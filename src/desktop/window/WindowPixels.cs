@@ -7,8 +7,8 @@ namespace Gritwheel.Desktop.Window;
 
 /// <summary>Pictures painted in memory and handed to the display as they are, without OpenGL.</summary>
 /// <remarks>
-/// For a machine that draws in software anyway, as when LIBGL_ALWAYS_SOFTWARE asks Mesa for it: OpenGL would only add a
-/// copy of each picture, and load a compiler that takes tens of megabytes and a good part of the start.
+/// For a machine that draws in software anyway (<see cref="SoftwareDrawing"/>): OpenGL would only add a copy of each
+/// picture, and load a compiler that takes tens of megabytes and a good part of the start.
 /// </remarks>
 sealed unsafe class WindowPixels(SDL_Window* window) : IPictureTarget
 {
@@ -16,9 +16,6 @@ sealed unsafe class WindowPixels(SDL_Window* window) : IPictureTarget
     SDL_Surface* painted;
     (int Width, int Height, nint Pixels) shape;
     SKSurface? canvas;
-
-    /// <summary>True where the player asked for drawing in software, in the variable that Mesa reads.</summary>
-    public static bool AreWanted => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE")?.Trim().ToLowerInvariant() is "1" or "true" or "yes";
 
     public SKCanvas CanvasOfSize(int width, int height)
     {

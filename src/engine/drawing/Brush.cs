@@ -26,6 +26,11 @@ sealed class Brush : IDisposable
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>That of the screen, in pixels, which art is rasterised for; also in a capture of another size.</summary>
+    public int ScreenHeight { get; private set; }
+
+    public long TintedBytes => tinted.Bytes;
+
     /// <summary>The larger of the two scales of the last <see cref="Place"/>.</summary>
     public float Scale { get; private set; }
 
@@ -37,7 +42,11 @@ sealed class Brush : IDisposable
     }
 
     /// <summary>Once a picture, before its first camera.</summary>
-    public void StartPicture() => tinted.StartPicture();
+    public void StartPicture(int screenHeight)
+    {
+        ScreenHeight = screenHeight;
+        tinted.StartPicture(screenHeight);
+    }
 
     public void Place(in Matrix3x2 toWorld)
     {

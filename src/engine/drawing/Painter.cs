@@ -5,15 +5,33 @@ namespace Gritwheel.Engine;
 /// <summary>Gathers what is shown, sorts it, and draws it through each camera.</summary>
 sealed class Painter(App app) : IDisposable
 {
+    // Art not drawn again this long after the screen changed size lets go of its rasters for the old size: two seconds.
+    const int PicturesBeforeLettingGo = 120;
+
     readonly List<Stroke> strokes = [];
     readonly List<string> foldersToWarm = [];
+    readonly HashSet<int> heightsLeft = [];
     (int Scene, int Height, int Folders) warmedFor;
     Brush? brush;
-    int walked;
+    int walked, picturesAtThisHeight;
 
     public void WarmFolders(IEnumerable<string> folders) => foldersToWarm.AddRange(folders.Except(foldersToWarm).ToList());
 
     public void Paint(SKCanvas canvas, Vector2 pixels, Camera? only, bool exact)
+    {
+        SvgSprite.FreeLetGo();
+        SvgSprite.StartDrawing();
+        try
+        {
+            PaintHeld(canvas, pixels, only, exact);
+        }
+        finally
+        {
+            SvgSprite.EndDrawing();
+        }
+    }
+
+    void PaintHeld(SKCanvas canvas, Vector2 pixels, Camera? only, bool exact)
     {
         walked = 0;
         foreach (var root in app.Scene.Roots) Gather(root, new Inherited(Matrix3x2.Identity, Layers.World, 1, 0, null, 0, null));
@@ -21,7 +39,11 @@ sealed class Painter(App app) : IDisposable
 
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
-        (brush ??= new Brush()).StartPicture();
+        brush ??= new Brush();
+        if (brush.ScreenHeight != app.Screen.Height) LeaveHeight(brush.ScreenHeight);
+        else if (++picturesAtThisHeight == PicturesBeforeLettingGo) LetGoHeightsLeft();
+        brush.StartPicture(app.Screen.Height);
+        SvgSprite.DrawAt(app.Screen.Height);
         var isFirst = true;
         foreach (var camera in app.Scene.Cameras)
         {
@@ -37,6 +59,21 @@ sealed class Painter(App app) : IDisposable
     }
 
     public void Dispose() => brush?.Dispose();
+
+    // Only heights that this app has left: apps side by side, as in tests, share the art.
+    void LeaveHeight(int height)
+    {
+        picturesAtThisHeight = 0;
+        if (height > 0) heightsLeft.Add(height);
+        heightsLeft.Remove(app.Screen.Height);
+    }
+
+    void LetGoHeightsLeft()
+    {
+        if (heightsLeft.Count == 0) return;
+        SvgSprite.LetGoScreens(heightsLeft);
+        heightsLeft.Clear();
+    }
 
     void Gather(SceneObject found, Inherited above)
     {
@@ -97,10 +134,10 @@ sealed class Painter(App app) : IDisposable
         if (foldersWarmed == 0)
         {
             foreach (var renderer in app.Scene.Objects.SelectMany(found => found.GetAll<SpriteRenderer>()))
-                renderer.Sprite?.Warm(pixelsPerUnit, Math.Abs(renderer.Object.WorldScale.Y));
+                renderer.Sprite?.Warm(pixelsPerUnit, Math.Abs(renderer.Object.WorldScale.Y), app.Screen.Height);
         }
 
-        foreach (var sprite in foldersToWarm.Skip(foldersWarmed).SelectMany(Sprite.LoadSheet)) sprite.Warm(pixelsPerUnit, 1);
+        foreach (var sprite in foldersToWarm.Skip(foldersWarmed).SelectMany(Sprite.LoadSheet)) sprite.Warm(pixelsPerUnit, 1, app.Screen.Height);
     }
 
     /// <summary>What an object takes from those above it.</summary>

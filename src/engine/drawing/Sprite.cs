@@ -36,9 +36,15 @@ public abstract class Sprite(string name, Bounds bounds)
     public static Sprite FromTexture(Texture texture, float pixelsPerUnit = 100) =>
         new TextureSprite(texture, Bounds.Around(Vector2.Zero, new Vector2(texture.Width, texture.Height) / pixelsPerUnit));
 
+    /// <summary>What its rasters hold, in bytes; nothing for art that is drawn without one.</summary>
+    public virtual long PixelBytes => 0;
+
+    /// <summary>What the rasters of all art hold, in bytes.</summary>
+    public static long AllPixelBytes => SvgSprite.RasterBytes;
+
     internal abstract void Draw(Brush brush, Color color, bool greyedOut);
 
-    internal virtual void Warm(float screenPixelsPerUnit, float scale) { }
+    internal virtual void Warm(float screenPixelsPerUnit, float scale, int screenHeight) { }
 
     sealed class BoxSprite(Bounds bounds, float radius) : Sprite("box", bounds)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -6,6 +7,11 @@ using Svg.Skia;
 namespace Gritwheel.Engine;
 
 /// <summary>Vector art, rasterised at the size it is shown, in steps of half an octave from the screen's own resolution.</summary>
+/// <remarks>
+/// Rasters are made for one height of the screen: the first raster for a new height lets go of those for the others, and so
+/// does <see cref="LetGoScreens"/> for art that is not drawn again. Their pixels are freed once no picture can still be
+/// drawing them (<see cref="FreeLetGo"/>), not when the collector finds their small wrappers.
+/// </remarks>
 sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite(name, bounds)
 {
     const float SvgUnitsPerUnit = 100;
@@ -19,8 +25,14 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
     static readonly TaskFactory Worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     static readonly Lock Parser = new();
 
+    static readonly ConcurrentQueue<SKImage> LetGo = new();
+    static readonly ReaderWriterLockSlim Drawing = new(LockRecursionPolicy.SupportsRecursion);
+    static readonly ConcurrentDictionary<SvgSprite, byte> WithRasters = new();
+    static long rasterBytes;
+    static volatile int screenHeightNow;
+
     // Replaced, never changed, so that the main thread reads it without a lock. Newest last.
-    volatile (float PixelsPerUnit, SKImage Image)[] rasters = [];
+    volatile Raster[] rasters = [];
     volatile bool isWaitingForWorker;
     SKPicture? picture;
 
@@ -43,20 +55,53 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
         }
     });
 
+    /// <summary>The pixels that all art holds, in bytes.</summary>
+    public static long RasterBytes => Interlocked.Read(ref rasterBytes);
+
+    public override long PixelBytes => rasters.Sum(raster => raster.Bytes);
+
+    /// <summary>
+    /// Sets the height that pictures are drawn at now. A raster asked for at another one is not made: the window has gone on to
+    /// another size, and it would only take the place of one for the size that is shown.
+    /// </summary>
+    public static void DrawAt(int screenHeight) => screenHeightNow = screenHeight;
+
+    /// <summary>Lets go of every raster made for these heights of the screen.</summary>
+    public static void LetGoScreens(IReadOnlySet<int> screenHeights)
+    {
+        foreach (var sprite in WithRasters.Keys) sprite.LetGoOf(screenHeights);
+    }
+
+    /// <summary>
+    /// Frees the pixels of rasters let go, from the main thread between two pictures, when none is being drawn. A tinted copy
+    /// may still be made from one on the worker, so they are freed after the copies asked for so far.
+    /// </summary>
+    public static void FreeLetGo()
+    {
+        if (LetGo.IsEmpty || !Drawing.TryEnterWriteLock(0)) return;
+        List<SKImage> freed = [];
+        while (LetGo.TryDequeue(out var image)) freed.Add(image);
+        Drawing.ExitWriteLock();
+        TintedCopies.AfterCopiesAskedFor(() => freed.ForEach(image => image.Dispose()));
+    }
+
+    /// <summary>Held to draw a picture; apps that run side by side, as tests do, share the art.</summary>
+    public static void StartDrawing() => Drawing.EnterReadLock();
+
+    public static void EndDrawing() => Drawing.ExitReadLock();
+
     internal override void Draw(Brush brush, Color color, bool greyedOut)
     {
         var wanted = Resolution(brush.PixelsPerUnit, brush.Scale);
         var nearest = Nearest(wanted);
-        if (nearest.PixelsPerUnit != wanted)
-        {
-            if (nearest.Image is null || brush.IsExact) nearest.Image = Rasterise(wanted);
-            else RasteriseLater(wanted);
-        }
+        var image = nearest is null || brush.IsExact ? Rasterise(wanted, brush.ScreenHeight) : nearest.Image;
+        if (nearest is not null && !nearest.IsFor(wanted, brush.ScreenHeight)) RasteriseLater(wanted, brush.ScreenHeight);
 
-        brush.DrawImage(nearest.Image!, Bounds, color, greyedOut);
+        brush.DrawImage(image, Bounds, color, greyedOut);
     }
 
-    internal override void Warm(float screenPixelsPerUnit, float scale) => RasteriseLater(Resolution(screenPixelsPerUnit, scale));
+    internal override void Warm(float screenPixelsPerUnit, float scale, int screenHeight) =>
+        RasteriseLater(Resolution(screenPixelsPerUnit, scale), screenHeight);
 
     float Resolution(float screenPixelsPerUnit, float scale)
     {
@@ -64,33 +109,33 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
         return Math.Min(screenPixelsPerUnit * MathF.Pow(2, halfOctaves / 2), LongestSide / Math.Max(Bounds.Size.X, Bounds.Size.Y));
     }
 
-    (float PixelsPerUnit, SKImage? Image) Nearest(float wanted)
+    Raster? Nearest(float wanted)
     {
-        (float PixelsPerUnit, SKImage? Image) nearest = (float.PositiveInfinity, null);
+        Raster? nearest = null;
         foreach (var raster in rasters)
-            if (Math.Abs(raster.PixelsPerUnit - wanted) < Math.Abs(nearest.PixelsPerUnit - wanted)) nearest = raster;
+            if (nearest is null || Math.Abs(raster.PixelsPerUnit - wanted) < Math.Abs(nearest.PixelsPerUnit - wanted)) nearest = raster;
         return nearest;
     }
 
-    void RasteriseLater(float pixelsPerUnit)
+    void RasteriseLater(float pixelsPerUnit, int screenHeight)
     {
         if (isWaitingForWorker) return;
         isWaitingForWorker = true;
-        Queue(pixelsPerUnit);
+        Queue(pixelsPerUnit, screenHeight);
     }
 
     // Art that cannot be read fails here unseen, and again on the main thread when it is first drawn.
-    void Queue(float pixelsPerUnit) => Worker.StartNew(() =>
+    void Queue(float pixelsPerUnit, int screenHeight) => Worker.StartNew(() =>
     {
-        Rasterise(pixelsPerUnit);
+        if (screenHeight == screenHeightNow) Rasterise(pixelsPerUnit, screenHeight);
         isWaitingForWorker = false;
     });
 
-    SKImage Rasterise(float pixelsPerUnit)
+    SKImage Rasterise(float pixelsPerUnit, int screenHeight)
     {
         lock (this)
         {
-            if (Nearest(pixelsPerUnit) is { Image: { } done } nearest && nearest.PixelsPerUnit == pixelsPerUnit) return done;
+            if (Nearest(pixelsPerUnit) is { } done && done.IsFor(pixelsPerUnit, screenHeight)) return done.Image;
             var art = picture ??= Parse();
             var size = Vector2.Max(Vector2.Round(Bounds.Size * pixelsPerUnit), Vector2.One);
             var image = Texture.Render((int)size.X, (int)size.Y, canvas =>
@@ -99,12 +144,28 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
                 canvas.Translate(-art.CullRect.Left, -art.CullRect.Top);
                 canvas.DrawPicture(art);
             }).Image;
-            (float PixelsPerUnit, SKImage Image)[] kept = [.. rasters, (pixelsPerUnit, image)];
-            while (kept.Length > RastersKept && kept.Sum(raster => 4L * raster.Image.Width * raster.Image.Height) > BytesKeptFreely)
-                kept = kept[1..];
-            rasters = kept;
+            Raster[] kept = [.. rasters.Where(raster => raster.ScreenHeight == screenHeight), new(pixelsPerUnit, screenHeight, image)];
+            while (kept.Length > RastersKept && kept.Sum(raster => raster.Bytes) > BytesKeptFreely) kept = kept[1..];
+            Replace(kept);
             return image;
         }
+    }
+
+    void LetGoOf(IReadOnlySet<int> screenHeights)
+    {
+        lock (this) Replace([.. rasters.Where(raster => !screenHeights.Contains(raster.ScreenHeight))]);
+    }
+
+    // Published before the old ones are let go, so that no picture after the next freeing can find them.
+    void Replace(Raster[] kept)
+    {
+        var old = rasters;
+        rasters = kept;
+        if (kept.Length > 0) WithRasters.TryAdd(this, 0);
+        else WithRasters.TryRemove(this, out _);
+
+        Interlocked.Add(ref rasterBytes, kept.Sum(raster => raster.Bytes) - old.Sum(raster => raster.Bytes));
+        foreach (var raster in old.Except(kept)) LetGo.Enqueue(raster.Image);
     }
 
     // Recorded anew, so that the parsed document can be let go.
@@ -122,4 +183,12 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
 
     [GeneratedRegex("viewBox=\"([^\"]*)\"")]
     private static partial Regex ViewBox();
+
+    /// <param name="ScreenHeight">That of the screen it was made for, in pixels.</param>
+    sealed record Raster(float PixelsPerUnit, int ScreenHeight, SKImage Image)
+    {
+        public long Bytes => 4L * Image.Width * Image.Height;
+
+        public bool IsFor(float pixelsPerUnit, int screenHeight) => PixelsPerUnit == pixelsPerUnit && ScreenHeight == screenHeight;
+    }
 }

@@ -20,12 +20,24 @@ sealed class TintedCopies : IDisposable
 
     readonly Dictionary<(SKImage Art, SKColor Tint, bool GreyedOut), Entry> entries = [];
     long bytes, picture;
+    int screenHeight;
 
-    /// <summary>Counts pictures: only a tint that was asked for in the last one too is worth a copy.</summary>
-    public void StartPicture()
+    /// <summary>
+    /// Counts pictures: only a tint that was asked for in the last one too is worth a copy. A new height of the screen
+    /// brings new rasters of all art, so the copies of the old ones go at once.
+    /// </summary>
+    public void StartPicture(int height)
     {
+        if (height != screenHeight) LetGo(_ => true);
+        screenHeight = height;
         if (++picture % PicturesBetweenSweeps == 0) LetGo(entry => entry.LastAsked < picture - (entry.IsUsed ? PicturesKeptUnasked : 1));
     }
+
+    /// <summary>Runs once every copy asked for so far is made, on the thread that makes them.</summary>
+    public static void AfterCopiesAskedFor(Action then) => Worker.StartNew(then);
+
+    /// <summary>The pixels of the copies made and kept, in bytes.</summary>
+    public long Bytes => bytes;
 
     /// <summary>Nothing while the tint is new, changes in every picture as in a fade, or its copy is being made.</summary>
     public SKImage? Find(SKImage art, SKColor tint, bool greyedOut)

@@ -94,6 +94,7 @@ sealed class Recorder
         yield return Line("peak_mib.at_first_run", ridingMib);
         yield return Line("managed_heap_mib", GC.GetGCMemoryInfo().HeapSizeBytes / MiB);
         yield return Line("managed_committed_mib", GC.GetGCMemoryInfo().TotalCommittedBytes / MiB);
+        foreach (var figure in Memory()) yield return figure;
         yield return Line("first_frame_ms", firstFrameMs);
         yield return Line("window_and_game_ready_ms", readyMs);
         yield return Line("riding_frames", ridingFrames);
@@ -102,6 +103,19 @@ sealed class Recorder
             var after = intervals.AsSpan(picture, Math.Min(PicturesAfterMark, pictures - picture));
             yield return Line($"worst_ms.{name}", after.IsEmpty ? 0 : after.ToArray().Max());
         }
+    }
+
+    // Where the resident memory is, at the end of the runs. The rest of "files" is mapped code, and the runtime's
+    // second mapping of compiled methods.
+    static IEnumerable<string> Memory()
+    {
+        var rollup = File.ReadLines("/proc/self/smaps_rollup").Where(line => line.EndsWith(" kB", StringComparison.Ordinal))
+            .Select(line => line.Split(':', 2))
+            .ToDictionary(pair => pair[0], pair => double.Parse(pair[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
+        yield return Line("resident_mib.anonymous", rollup.GetValueOrDefault("Anonymous"));
+        yield return Line("resident_mib.files", rollup.GetValueOrDefault("Rss") - rollup.GetValueOrDefault("Anonymous"));
+        yield return Line("resident_mib.art_rasters", Sprite.AllPixelBytes / MiB);
+        yield return Line("resident_mib.skia_fonts", SkiaSharp.SKGraphics.GetFontCacheUsed() / MiB);
     }
 
     public static string Line(string name, double value) => string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}");

@@ -19,7 +19,7 @@ public static class ShopScreen
     // The entries' own scale shrinks the art so that the focused one, grown 2.3 times, fills the podium.
     const float PictureScale = 0.8f;
 
-    static readonly Color Backdrop = Color.Hex("#3a2f8c"), Rays = Color.Hex("#6c63ff"), Shadow = Palette.Ink.WithAlpha(0.35f);
+    static readonly Color Backdrop = Color.Hex("#3a2f8c"), Shadow = Palette.Ink.WithAlpha(0.35f);
 
     public static VShopPopup Build(IReadOnlyList<BikeRow> bikes, Camera gameCamera, SceneObject homeUI, SceneObject resultsUI)
     {
@@ -55,7 +55,7 @@ public static class ShopScreen
 
         var root = Group(VShopPopup.Name,
             Box(Look.ScreenWidth + 1, Look.ScreenHeight + 1, Backdrop),
-            Image("shop/rays").Tinted(Rays.WithAlpha(0.55f)).At(0, CarouselY).Scaled(1.25f).With(new Rotater { speed = 6 }),
+            Image("shop/rays_lit").At(0, CarouselY).Scaled(1.25f).With(new Rotater { speed = 6 }),
             new SceneObject("sparkles").At(0, CarouselY + 0.5f).With(Sparkles()),
             carousel,
             Group("crate",
