@@ -9,12 +9,14 @@ static class RideTrace
 {
     public static IEnumerable<string> Measure(string? what)
     {
-        var (name, runs) = (what?.Split(':') ?? ["typical"]) switch
+        var words = what?.Split(':') ?? ["typical"];
+        var (name, runs) = words switch
         {
             [var rider] => (rider, 20),
             [var rider, var count, ..] => (rider, int.Parse(count, CultureInfo.InvariantCulture)),
             _ => ("typical", 20),
         };
+        var landings = words.Contains("landings");
         var hands = name switch
         {
             "good" => Players.Good,
@@ -23,21 +25,30 @@ static class RideTrace
             _ => Players.Typical,
         };
         var ends = Enumerable.Range(1, runs).AsParallel().AsOrdered()
-            .Select(seed => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, seed), seed)).ToList();
+            .Select(seed => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, seed), seed, landings)).ToList();
         return ends.Select(end => end.Line).Concat(ends.GroupBy(end => end.Cause).OrderByDescending(group => group.Count())
             .Select(group => $"{group.Key}: {group.Count()}"));
     }
 
-    static (string Line, string Cause) Run(Rider rider, int seed)
+    /// <param name="landings">Also names, on the error stream, the kind of each platform landed on, and where and at what angle.</param>
+    static (string Line, string Cause) Run(Rider rider, int seed, bool landings)
     {
         using var game = Play.OnTheStartLine(seed: seed, setup: usual => usual.HasRated());
         var sight = new Sight(game.App);
         var held = Control.None;
         var log = new List<string>();
         var (airborne, frames) = (0, 0);
+        var landed = -1;
         while (!game.Bike.IsDead && game.Bike.m_currentScore < 200)
         {
             sight.Look();
+            if (landings && game.Bike.m_currentScore != landed && sight.Platform is { } on)
+            {
+                landed = game.Bike.m_currentScore;
+                var local = on.Object.ToLocal(game.Bike.Object.Position);
+                Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"landing {on.Shape.Name} at {local.X:0.0} turned {sight.Rotation - 360 * MathF.Round(sight.Rotation / 360):0}"));
+            }
+
             var control = rider.Choose(sight);
             if (control != held) log.Add(string.Create(CultureInfo.InvariantCulture, $"{control}@{sight.Rotation:0}{(sight.WheelsDown == 0 ? "a" : "g")}"));
             held = control;

@@ -14,7 +14,7 @@ sealed record StagedJump(VPLATFORM_TYPE From, float Scale, Vector2 Offset, VPLAT
     static readonly Vector2 Tail = new(12, -1.4f);
 
     /// <summary>Degrees at which the throttle is let go in the air, the likeliest first; 0 lets go as the wheels leave the ramp.</summary>
-    static readonly float[] LetGoAngles = [378, 368, 360, 390, 350, 405, 340, 420, 0, 330, 440, 720, 700, 740, 384, 372, 396, 356, 412];
+    static readonly float[] LetGoAngles = [378, 368, 360, 390, 350, 405, 340, 420, 0, 330, 440, 720, 700, 740, 384, 372, 396, 356, 412, 320, 310, 300, 290];
 
     /// <summary>Frames after which the throttle is let go on the ramp, for a slower take-off.</summary>
     static readonly int[] LetGoFrames = [12, 16, 20, 24, 28, 8, 32];

@@ -8,7 +8,9 @@ public static class TunerScreen
     const float TrackWidth = 8.4f;
     const float RowHeight = 2.2f;
 
-    static readonly string[] Variables = ["playspeed", "torque", "rotation", "width", "height"];
+    // The spin in the air is slower than the knob's full turn, so that a flip lasts long enough in real time to be let
+    // go by eye: at 0.6 a flip takes 0.7 s, and a release a tenth of a second off still lands.
+    static readonly (string Name, float Value)[] Variables = [("playspeed", 1), ("torque", 1), ("rotation", 0.6f), ("width", 1), ("height", 1)];
 
     public static KTunerPopup Build()
     {
@@ -26,7 +28,7 @@ public static class TunerScreen
 
         return screen.OnCanvas(SORTING_LAYER.POPUP).Add(new KTunerPopup
         {
-            m_listTunedVars = [.. Variables.Select(name => new QTunedVariable(name, 1))],
+            m_listTunedVars = [.. Variables.Select(variable => new QTunedVariable(variable.Name, variable.Value))],
             m_listTitles = [.. rows.Select(row => row.Title)],
             m_listTitlesValues = [.. rows.Select(row => row.Value)],
             m_listKnobs = [.. rows.Select(row => row.Knob)],
