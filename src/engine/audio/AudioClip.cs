@@ -2,27 +2,35 @@ using System.Collections.Concurrent;
 
 namespace Gritwheel.Engine;
 
-/// <summary>A mono sound, synthesised once from its recipe and shared by the whole process.</summary>
+/// <summary>A mono sound, synthesised once from its recipe and shared by the whole process, held as 16-bit samples.</summary>
 public sealed class AudioClip
 {
     static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
-    readonly Lazy<float[]> samples;
+    // Half the room of floats, and 96 dB below full scale, far under the quietest clip.
+    const float FullScale = short.MaxValue;
+
+    readonly Lazy<short[]> pcm;
 
     AudioClip(string name, SoundRecipe recipe)
     {
         Name = name;
         Seconds = recipe.Seconds;
         SampleCount = recipe.SampleCount;
-        samples = new Lazy<float[]>(() => Synthesiser.Render(recipe));
+        pcm = new Lazy<short[]>(() => ToPcm(Synthesiser.Render(recipe)));
     }
 
     public string Name { get; }
 
     public float Seconds { get; }
 
-    /// <summary>At <see cref="Mixer.SampleRate"/>. The first read synthesises them.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>At <see cref="Mixer.SampleRate"/>, a copy as floats. The first read synthesises them.</summary>
+    public ReadOnlySpan<float> Samples => Array.ConvertAll(pcm.Value, ToFloat);
+
+    /// <summary>What the mixer reads; <see cref="ToFloat"/> gives each back.</summary>
+    internal ReadOnlySpan<short> Pcm => pcm.Value;
+
+    internal static float ToFloat(short sample) => sample / FullScale;
 
     internal int SampleCount { get; }
 
@@ -56,8 +64,11 @@ public sealed class AudioClip
     public static void WarmUp(params string[] folders) => Task.Run(() =>
     {
         foreach (var name in folders.SelectMany(NamesIn))
-            _ = Load(name).Samples;
+            _ = Load(name).Pcm;
     });
 
     public override string ToString() => Name;
+
+    static short[] ToPcm(float[] samples) =>
+        Array.ConvertAll(samples, sample => (short)Math.Clamp(MathF.Round(sample * FullScale), -FullScale, FullScale));
 }

@@ -8,7 +8,7 @@ internal readonly record struct Playhead(AudioClip Clip, bool Loop, double Posit
     /// <summary>Adds the clip to the buffer, gliding across it to the given pitch and gain.</summary>
     public void AddTo(Span<float> interleavedStereo, float pitch, Vector2 gain)
     {
-        var samples = Clip.Samples;
+        var samples = Clip.Pcm;
         var frames = interleavedStereo.Length / 2;
         var position = Position;
         for (var frame = 0; frame < frames; frame++)
@@ -20,8 +20,8 @@ internal readonly record struct Playhead(AudioClip Clip, bool Loop, double Posit
             }
 
             var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : 0;
-            var sample = float.Lerp(samples[index], next, (float)(position - index));
+            var next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : (short)0;
+            var sample = float.Lerp(AudioClip.ToFloat(samples[index]), AudioClip.ToFloat(next), (float)(position - index));
             var progress = (frame + 0.5f) / frames;
             interleavedStereo[2 * frame] += sample * float.Lerp(Gain.X, gain.X, progress);
             interleavedStereo[2 * frame + 1] += sample * float.Lerp(Gain.Y, gain.Y, progress);

@@ -12,7 +12,7 @@ static class TitleCardScreen
     {
         var card = Group("title card",
             Box(Look.ScreenWidth + 1, Look.ScreenHeight + 1, Colors[1]).As(out var ground),
-            Image("shop/rays").Tinted(Color.White.WithAlpha(0.16f)).Scaled(1.6f).At(TitleArt.Place + new Vector2(0, -1.5f)),
+            Image("shop/rays").Tinted(Color.White.WithAlpha(0.16f)).At(TitleArt.Place + new Vector2(0, -1.5f)),
             TitleArt.Make(out var lower).At(TitleArt.Place).As(out var title));
 
         return card.OnCanvas(SORTING_LAYER.POPUP, order: 20).Hidden().With(new VSplash
