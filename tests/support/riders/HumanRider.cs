@@ -88,8 +88,8 @@ public class HumanRider(Hands hands, int seed) : Rider
     {
         (platform, leftTheGround) = (under, double.MaxValue);
         lag = chance.Range(hands.LagFrom, hands.LagTo);
-        var (_, lip, _, _) = screen.Platform(platform);
-        var (nextTail, _, scale, _) = screen.Platform(platform + 1);
+        var (_, lip, _) = screen.Platform(platform);
+        var (nextTail, _, scale) = screen.Platform(platform + 1);
         var gap = nextTail - lip;
         var runUp = 3.7f + (gap.X - 3) + 0.45f * (gap.Y + 1.5f) + 2.8f * (scale - 1);
         mark = Math.Max(lip.X - runUp, screen.Platform(platform).Tail.X + NearestToTail);
@@ -152,8 +152,8 @@ public class HumanRider(Hands hands, int seed) : Rider
     // From the bike's speed and the lip's slope, and how fast things fall: how long until it is down on the next deck.
     float AirTime(Vector2 speed)
     {
-        var (_, lip, _, _) = screen.Platform(platform);
-        var (nextTail, nextLip, _, _) = screen.Platform(platform + 1);
+        var (_, lip, _) = screen.Platform(platform);
+        var (nextTail, nextLip, _) = screen.Platform(platform + 1);
         var slope = float.DegreesToRadians(screen.LipSlope(platform));
         var pace = speed.Length();
         var (up, along) = (pace * MathF.Sin(slope), pace * MathF.Cos(slope));
@@ -212,22 +212,6 @@ public class HumanRider(Hands hands, int seed) : Rider
         if (hands.Shake == 0) return 0;
         var (a, b) = (Math.Max(chance.Value, 1e-6f), chance.Value);
         return hands.Shake * MathF.Sqrt(-2 * MathF.Log(a)) * MathF.Cos(2 * MathF.PI * b);
-    }
-}
-
-/// <summary>Presses either button at random, for random spells.</summary>
-public sealed class Masher(int seed) : Rider
-{
-    readonly Chance chance = new(seed);
-    Control held;
-    int frames;
-
-    public override Control Choose(Sight sight)
-    {
-        if (frames-- > 0) return held;
-        held = chance.Range(0, 3) switch { 0 => Control.None, 1 => Control.Throttle, _ => Control.Brake };
-        frames = chance.Range(3, 45);
-        return held;
     }
 }
 

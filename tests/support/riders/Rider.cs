@@ -30,3 +30,19 @@ public sealed class Reverser : Rider
 {
     public override Control Choose(Sight sight) => Control.Brake;
 }
+
+/// <summary>Presses either button at random, for random spells.</summary>
+public sealed class Masher(int seed) : Rider
+{
+    readonly Chance chance = new(seed);
+    Control held;
+    int frames;
+
+    public override Control Choose(Sight sight)
+    {
+        if (frames-- > 0) return held;
+        held = chance.Range(0, 3) switch { 0 => Control.None, 1 => Control.Throttle, _ => Control.Brake };
+        frames = chance.Range(3, 45);
+        return held;
+    }
+}

@@ -27,11 +27,11 @@ public sealed class Screen(App app)
     public int PlatformCount => Course.m_listPlatformCache.Count;
 
     /// <summary>The platform at that place in the run, −1 for the start deck.</summary>
-    public (Vector2 Tail, Vector2 Lip, float Scale, bool IsFlat) Platform(int index)
+    public (Vector2 Tail, Vector2 Lip, float Scale) Platform(int index)
     {
-        if (index < 0) return (StartDeckAt + StartDeckTop[0], StartDeckAt + StartDeckTop[^1], 1, true);
+        if (index < 0) return (StartDeckAt + StartDeckTop[0], StartDeckAt + StartDeckTop[^1], 1);
         var chunk = At(index);
-        return (chunk.Object.ToWorld(chunk.Shape.Top[0]), chunk.m_rootEnd.Position, chunk.Object.LocalScale.X, chunk.Shape.Floor is not null);
+        return (chunk.Object.ToWorld(chunk.Shape.Top[0]), chunk.m_rootEnd.Position, chunk.Object.LocalScale.X);
     }
 
     /// <summary>The slope of the deck where it leaves the platform, in degrees.</summary>
