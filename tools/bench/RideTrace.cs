@@ -7,6 +7,10 @@ namespace Gritwheel.Bench;
 /// <summary>How each run of a rider ended: where the bike was, how it was turned and what it was doing.</summary>
 static class RideTrace
 {
+    // A run that lasts longer than this has a rider standing still.
+    const int MostFrames = 60 * 60 * 60;
+
+    /// <summary>RIDER[:RUNS][:landings][:bestN], such as "good:40:best60".</summary>
     public static IEnumerable<string> Measure(string? what)
     {
         var words = what?.Split(':') ?? ["typical"];
@@ -17,6 +21,7 @@ static class RideTrace
             _ => ("typical", 20),
         };
         var landings = words.Contains("landings");
+        var best = words.FirstOrDefault(word => word.StartsWith("best", StringComparison.Ordinal)) is { } named ? int.Parse(named[4..], CultureInfo.InvariantCulture) : 0;
         var hands = name switch
         {
             "good" => Players.Good,
@@ -25,21 +30,21 @@ static class RideTrace
             _ => Players.Typical,
         };
         var ends = Enumerable.Range(1, runs).AsParallel().AsOrdered()
-            .Select(seed => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, seed), seed, landings)).ToList();
+            .Select(seed => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, seed), seed, best, landings)).ToList();
         return ends.Select(end => end.Line).Concat(ends.GroupBy(end => end.Cause).OrderByDescending(group => group.Count())
             .Select(group => $"{group.Key}: {group.Count()}"));
     }
 
     /// <param name="landings">Also names, on the error stream, the kind of each platform landed on, and where and at what angle.</param>
-    static (string Line, string Cause) Run(Rider rider, int seed, bool landings)
+    static (string Line, string Cause) Run(Rider rider, int seed, int best, bool landings)
     {
-        using var game = Play.OnTheStartLine(seed: seed, setup: usual => usual.HasRated());
+        using var game = Play.OnTheStartLine(db => db.SetScore(best), seed, usual => usual.HasRated());
         var sight = new Sight(game.App);
         var held = Control.None;
         var log = new List<string>();
         var (airborne, frames) = (0, 0);
         var landed = -1;
-        while (!game.Bike.IsDead && game.Bike.m_currentScore < 200)
+        while (!game.Bike.IsDead && game.Bike.m_currentScore < 200 && frames < MostFrames)
         {
             sight.Look();
             if (landings && game.Bike.m_currentScore != landed && sight.Platform is { } on)
@@ -71,6 +76,6 @@ static class RideTrace
             airborne > 0 && game.Bike.m_eState == Gritwheel.Game.StuntBike.Run.VGAME_STATE.ACCELERATE ? "still spinning" :
             turned < -60 ? "nose down" : turned > 60 ? "on its back" : "upright";
         return (string.Create(CultureInfo.InvariantCulture,
-            $"seed {seed}: {game.Bike.m_currentScore} landings in {frames / 60.0:0} s; died at ({bike.Position.X:0.0}, {bike.Position.Y:0.0}), turned {bike.Rotation - upright:0}°, air frames {airborne}, wheels {sight.WheelsDown}, {(bike.Position.X < tail ? "behind the tail" : "")} last flip {flip.LetGo - flip.Aim:0} past aim; {cause}; last: {string.Join(" ", log.TakeLast(6))}"), cause);
+            $"seed {seed}: {game.Bike.m_currentScore} landings in {frames / 60.0:0} s; died by {under?.Shape.Name ?? "no"} platform at ({bike.Position.X:0.0}, {bike.Position.Y:0.0}), turned {bike.Rotation - upright:0}°, air frames {airborne}, wheels {sight.WheelsDown}, {(bike.Position.X < tail ? "behind the tail" : "")} last flip {flip.LetGo - flip.Aim:0} past aim; {cause}; last: {string.Join(" ", log.TakeLast(6))}"), cause);
     }
 }

@@ -12,6 +12,7 @@ public abstract class FlippingRider : Rider
     VPlatformChunk? platform;
     Jump? jump;
     float upright;
+    int resting;
 
     enum Move
     {
@@ -45,7 +46,9 @@ public abstract class FlippingRider : Rider
     {
         var mark = Math.Max(platform!.m_rootEnd.Position.X - plan.RunUp, platform.Object.Position.X + NearestToTail);
         var felt = sight.Position.X - Math.Min(sight.Velocity.X, 0) * plan.PressLateBy * sight.GameSpeed;
-        if (felt <= mark && sight.WheelsDown == 2) move = Move.RunUp;
+        // Backed up against the stop at the tail: as far as it goes.
+        resting = move == Move.BackUp && Math.Abs(sight.Velocity.X) < 0.2f ? resting + 1 : 0;
+        if ((felt <= mark || resting > 10) && sight.WheelsDown == 2) move = Move.RunUp;
         else if (sight.WheelsDown == 2) move = sight.Velocity.X > -1 ? Move.BackUp : Move.Settle;
     }
 

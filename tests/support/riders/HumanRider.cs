@@ -42,6 +42,7 @@ public class HumanRider(Hands hands, int seed) : Rider
 
     // A bike back on the deck it left after this long has fallen short; before that, it is only leaving the lip.
     const double ShortestHop = 0.4;
+    const double SettlesIn = 0.5;
 
     readonly Chance chance = new(seed);
     readonly List<Glimpse> seen = [];
@@ -51,7 +52,7 @@ public class HumanRider(Hands hands, int seed) : Rider
     double pressAt = double.MaxValue;
     Move move;
     int platform = -1;
-    double leftTheGround = double.MaxValue;
+    double leftTheGround = double.MaxValue, brakedAt;
     float lag, error, mark, target;
     float gravity = FirstGuessOfGravity, spin = FirstGuessOfSpin;
 
@@ -77,10 +78,20 @@ public class HumanRider(Hands hands, int seed) : Rider
         var view = Seen(now - lag);
 
         if (seen.Count == 1) Land(-1, now, view);
-        else if (view.Standing is { } under && (under > platform || (under == platform && now - leftTheGround > ShortestHop))) Land(under, now, view);
-        else Watch(now, view);
+        else if (view.Standing is { } under && (under > platform || (under == platform && (now - leftTheGround > ShortestHop || Settled(now, view))))) Land(under, now, view);
+        else
+        {
+            // Wheels back on the deck before a hop's length: the bike only bounced.
+            if (view.Standing == platform) leftTheGround = double.MaxValue;
+            Watch(now, view);
+        }
 
-        if (now >= pressAt) (held, pressAt) = (next, double.MaxValue);
+        if (now >= pressAt)
+        {
+            if (next == Control.Brake && held != Control.Brake) brakedAt = now;
+            (held, pressAt) = (next, double.MaxValue);
+        }
+
         return held;
     }
 
@@ -107,7 +118,8 @@ public class HumanRider(Hands hands, int seed) : Rider
         {
             case Move.BackUp when view.Standing is not null:
                 // Rolling back towards the mark: switch to the throttle as it comes.
-                if (speed.X < -0.2f && Due((view.Position.X - mark) / -speed.X))
+                // Or the bike has come to rest against the stop at the tail.
+                if ((speed.X < -0.2f && Due((view.Position.X - mark) / -speed.X)) || (held == Control.Brake && speed.X > -0.2f && now - brakedAt > 0.4))
                 {
                     Press(Control.Throttle, Move.RunUp, now);
                 }
@@ -172,6 +184,15 @@ public class HumanRider(Hands hands, int seed) : Rider
         if (fall > 1) gravity += (fall - gravity) * 0.05f;
         var turning = Turning(now);
         if (held == Control.Throttle && turning > 100) spin += (turning - spin) * 0.2f;
+    }
+
+    // Done with a jump that never left, or came back to the deck in a tumble: the bike stands again.
+    bool Settled(double now, Glimpse view)
+    {
+        if (move != Move.Fly || view.Standing is null) return false;
+        for (var index = seen.Count - 1; index >= 0 && seen[index].Time >= now - lag - SettlesIn; index--)
+            if (seen[index].Time <= now - lag && seen[index].Standing is null) return false;
+        return seen[0].Time < now - lag - SettlesIn;
     }
 
     /// <summary>Whether the moment that lies <paramref name="secondsAhead"/> beyond the picture, less the expected lag, has come, give or take this press's error.</summary>

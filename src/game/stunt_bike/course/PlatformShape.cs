@@ -7,6 +7,10 @@ public sealed record PlatformShape(string Name, Vector2[] Top, string Body, stri
 
     static readonly Vector2 PlankThickness = new(0.1f, -0.5f);
 
+    // The stop stands this far behind the tail, on a level stretch of deck, and its face leans back this far over its
+    // height, so that a wheel against it is not lifted.
+    const float StopBehind = 0.3f, StopLean = 0.05f;
+
     /// <summary>The height of a flat underside. Without one the platform is a plank.</summary>
     public float? Floor { get; init; }
 
@@ -20,12 +24,25 @@ public sealed record PlatformShape(string Name, Vector2[] Top, string Body, stri
     public Vector2? RocksAbout { get; init; }
     public bool IsBonus { get; init; }
 
+    /// <summary>How high the stop at the tail stands above the deck: a bike rolling back comes to rest against it.</summary>
+    public float? Stop { get; init; }
+
     public Vector2 Lip => Top[^1];
 
-    /// <summary>Clockwise, from the tail along the top and back along the underside.</summary>
-    public IEnumerable<Vector2> Outline => Top.Concat(Floor is { } floor
-        ? [Lip with { Y = floor }, Top[0] with { Y = floor }]
-        : Top.Reverse().Select(point => point + PlankThickness));
+    /// <summary>Where the stop's face meets the deck.</summary>
+    public Vector2 StopFoot => Top[0] - new Vector2(StopBehind, 0);
+
+    /// <summary>Clockwise, from the top of the stop, or the tail without one, along the top and back along the underside.</summary>
+    public IEnumerable<Vector2> Outline
+    {
+        get
+        {
+            Vector2[] surface = Stop is { } stop ? [StopFoot + new Vector2(-StopLean, stop), StopFoot, .. Top] : Top;
+            return surface.Concat(Floor is { } floor
+                ? [Lip with { Y = floor }, surface[0] with { Y = floor }]
+                : surface.Reverse().Select(point => point + PlankThickness));
+        }
+    }
 
     public static PlatformShape Named(string name, PlatformShape[] shapes)
     {

@@ -28,6 +28,7 @@ static class PlatformParts
             Deck(shape).As(out var deck),
             Art(shape.Track).As(out SpriteRenderer track),
             Art(shape.Flash ?? shape.Track).As(out SpriteRenderer flash));
+        if (shape.Stop is not null) ramp.With(Art("stop").At(shape.StopFoot));
         var root = new SceneObject(shape.Name);
         var chunk = root.Add(new VPlatformChunk
         {
