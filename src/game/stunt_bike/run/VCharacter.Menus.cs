@@ -100,13 +100,21 @@ public sealed partial class VCharacter
         isLeavingRun = true;
         StopDemo();
         m_scriptSplash.m_willRedirectHome = toHome;
-        m_rootSplash.Show();
+        ShowTitleCardAfresh();
         m_eState = VGAME_STATE.SPLASH;
         RunAtPlaySpeed();
         m_rootPause.Hide();
         m_rootOnScreenButtons.SetActive(!toHome);
         Tween.Delay(Object, ResetDelaySeconds, ResetRoutine);
         PlayShowSound();
+    }
+
+    // Hidden first: a card still fading out from its last showing, as a pause holds it, would not play again, and then
+    // nothing would end the SPLASH of the coming reset.
+    void ShowTitleCardAfresh()
+    {
+        m_rootSplash.Hide();
+        m_rootSplash.Show();
     }
 
     // Not under the title card, whose reset would set the time running behind the pause screen.

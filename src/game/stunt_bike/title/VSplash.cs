@@ -46,7 +46,8 @@ public sealed class VSplash : Behaviour
     protected override void OnShown()
     {
         // Also the card's parts: a step of an earlier showing must not end this one.
-        foreach (var part in (ReadOnlySpan<SceneObject>)[Object, m_objectTitleTop, m_objectBG]) Tween.CancelAll(part);
+        foreach (var part in (ReadOnlySpan<SceneObject>)[Object, m_objectTitleTop, m_objectTitleBot, m_objectBG])
+            Tween.CancelAll(part);
         // The ground comes up fast and the title late, so that the title never shows through over what lies beneath.
         Tween.Alpha(m_objectTitleTop, 1, FadeInSeconds).Eased(Ease.InCubic);
         Tween.Alpha(m_objectBG, 1, FadeInSeconds).Eased(Ease.OutCubic);
