@@ -61,6 +61,29 @@ public sealed class RideFeelTests
     }
 
     [Fact]
+    public void A_bike_that_rolls_back_too_far_is_held_by_the_stop_at_the_tail_long_enough_to_ride_on()
+    {
+        using var game = Play.OnTheStartLine();
+        var rider = new SteadyRider();
+        game.Ride(rider, landings: 1);
+        var platform = game.Platforms.Last(landed => landed.m_hasLanded);
+        game.Hold(Control.None);
+        game.Wait(0.5);
+
+        var wheel = game.Bike.m_rigidbodyWheel;
+        var stop = platform.Object.ToWorld(platform.Shape.StopFoot).X;
+        game.Hold(Control.Brake);
+        game.WaitUntil(() => wheel.Object.Position.X - stop < 0.5f);
+
+        // The back wheel climbs the post slowly: a quarter of a second late is not yet too late.
+        game.Wait(0.25);
+        Assert.False(game.Bike.IsDead);
+        Assert.True(wheel.Object.Position.X > stop, "the back wheel went over the stop");
+        game.Ride(rider, landings: 3);
+        Assert.Equal(3, game.Bike.m_currentScore);
+    }
+
+    [Fact]
     public void Bike_course_and_backdrop_advance_evenly_from_one_drawn_frame_to_the_next()
     {
         using var game = Play.OnTheStartLine();

@@ -24,7 +24,10 @@ public sealed record PlatformShape(string Name, Vector2[] Top, string Body, stri
     public Vector2? RocksAbout { get; init; }
     public bool IsBonus { get; init; }
 
-    /// <summary>How high the stop at the tail stands above the deck: a bike rolling back comes to rest against it.</summary>
+    /// <summary>
+    /// How high the stop at the tail stands above the deck. A bike that rolls back too far comes to rest against it; one
+    /// that is still driven back after that climbs it in the end.
+    /// </summary>
     public float? Stop { get; init; }
 
     public Vector2 Lip => Top[^1];

@@ -10,6 +10,9 @@ static class PlatformParts
 {
     const float LegBottom = -30;
 
+    /// <summary>The height that the stop's art is drawn for; it is stretched to each platform's.</summary>
+    const float StopArtHeight = 0.5f;
+
     /// <summary>Platform units for each unit that the generator moves the top-gap marker.</summary>
     const float TopGapUnit = 0.2f;
 
@@ -28,7 +31,7 @@ static class PlatformParts
             Deck(shape).As(out var deck),
             Art(shape.Track).As(out SpriteRenderer track),
             Art(shape.Flash ?? shape.Track).As(out SpriteRenderer flash));
-        if (shape.Stop is not null) ramp.With(Art("stop").At(shape.StopFoot));
+        if (shape.Stop is { } stop) ramp.With(Art("stop").At(shape.StopFoot).Scaled(1, stop / StopArtHeight));
         var root = new SceneObject(shape.Name);
         var chunk = root.Add(new VPlatformChunk
         {
