@@ -69,6 +69,26 @@ public sealed partial class CourseRuleTests
         Assert.All(laid.Where(platform => platform.IsTiny), platform => Assert.Equal(0, platform.Distance));
     }
 
+    // On an expert's course the rocking ramps keep their full size: where everything else is at its smallest, a small one
+    // gives too short a run-up and too low a throw for a flip.
+    [Fact]
+    public void On_an_experts_course_every_rocking_ramp_is_at_full_size()
+    {
+        using var game = Play.OnTheStartLine(db => db.highscore = 60);
+        var course = game.Course;
+        var scales = new List<float>();
+        for (var batch = 0; batch < 40; batch++)
+        {
+            course.InstantiateLevelChunks(5);
+            var first = course.m_listPlatformCache.Count - 5;
+            scales.AddRange(course.m_listPlatformCache[first..]
+                .Where(platform => platform.Get<VPlatformChunk>().Shape.Name == "rotate").Select(platform => platform.LocalScale.X));
+        }
+
+        Assert.NotEmpty(scales);
+        Assert.All(scales, scale => Assert.InRange(scale, 0.95f, 1));
+    }
+
     static List<int> DrawnSets(Play game, int best)
     {
         game.Save.highscore = best;
