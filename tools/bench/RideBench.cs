@@ -49,14 +49,24 @@ static class RideBench
         // Each share tries its jumps in order in a game of its own, so that the count does not hang on the threads.
         var unmakeable = Enumerable.Range(0, JumpShares).AsParallel().SelectMany(share =>
         {
-            // Past the results order, so that no full bar opens the shop over a later jump.
-            using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = int.MaxValue, setup: usual => usual.HasRated());
+            using var game = NewGame();
             return jumps.Where((_, index) => index % JumpShares == share).Where(jump => !jump.IsMakeable(game)).ToList();
         }).ToList();
+
+        // The tries before a jump leave their mark on the game, so that a jump at the edge of what lands can miss only
+        // after some others: one that no timing landed is tried again in a game of its own.
+        unmakeable = [.. unmakeable.AsParallel().AsOrdered().Where(jump =>
+        {
+            using var game = NewGame();
+            return !jump.IsMakeable(game);
+        })];
         foreach (var jump in unmakeable) Console.Error.WriteLine($"unmakeable: {jump}");
         yield return new Figure("extreme", jumps.Count);
         yield return new Figure("unmakeable", unmakeable.Count);
     }
+
+    // Past the results order, so that no full bar opens the shop over a later jump.
+    static Play NewGame() => Play.OnTheStartLine(db => db.gameResultsCurrentCar = int.MaxValue, setup: usual => usual.HasRated());
 
     static (int Landings, int Stars) Run(Rider rider, int best, int seed)
     {
