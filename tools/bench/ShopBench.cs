@@ -40,7 +40,7 @@ static class ShopBench
 
     static int[] Play(int seed)
     {
-        using var game = Tests.Support.Play.OnTheStartLine(db => db.gameResultsCurrentCar = NoTarget, seed);
+        using var game = Tests.Support.Play.OnTheStartLine(db => db.gameResultsCurrentCar = NoTarget, seed, usual => usual.HasRated());
         var balances = new int[Runs];
         for (var run = 0; run < Runs; run++)
         {

@@ -1,5 +1,6 @@
 using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Game.StuntBike.Results;
+using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Tests.Game.StuntBike;
@@ -27,12 +28,13 @@ public sealed class ResultsTests
         game.Crash();
         game.WaitUntil(() => game.SeesResults);
         var balance = game.Save.TotalCoins;
-        Assert.True(balance is >= 101 and <= 169, $"balance {balance}, score {game.Save.lastScore}");
+        var price = BikeRow.Load().Single(bike => bike.UnlockIndex == 5).Price;
+        Assert.True(balance > 100 && balance < price, $"balance {balance}, score {game.Save.lastScore}");
 
         var counts = new List<int>();
         while (game.Results.m_currentIndex < 3)
         {
-            var label = game.Texts.FirstOrDefault(text => text.EndsWith("/170 TO NEW BIKE", StringComparison.Ordinal));
+            var label = game.Texts.FirstOrDefault(text => text.EndsWith($"/{price} TO NEW BIKE", StringComparison.Ordinal));
             if (label is not null && int.Parse(label.Split('/')[0]) is var count && counts.LastOrDefault(-1) != count) counts.Add(count);
             game.Step();
         }
