@@ -8,6 +8,9 @@ public abstract class FlippingRider : Rider
     const float NearestToTail = 0.8f;
     const float SpinSpeed = 600;
 
+    // Frames at rest while backing up, after which the bike stands against the stop at the tail.
+    const int RestingFrames = 10;
+
     Move move;
     VPlatformChunk? platform;
     Jump? jump;
@@ -48,7 +51,7 @@ public abstract class FlippingRider : Rider
         var felt = sight.Position.X - Math.Min(sight.Velocity.X, 0) * plan.PressLateBy * sight.GameSpeed;
         // Backed up against the stop at the tail: as far as it goes.
         resting = move == Move.BackUp && Math.Abs(sight.Velocity.X) < 0.2f ? resting + 1 : 0;
-        if ((felt <= mark || resting > 10) && sight.WheelsDown == 2) move = Move.RunUp;
+        if ((felt <= mark || resting > RestingFrames) && sight.WheelsDown == 2) move = Move.RunUp;
         else if (sight.WheelsDown == 2) move = sight.Velocity.X > -1 ? Move.BackUp : Move.Settle;
     }
 

@@ -44,6 +44,9 @@ public class HumanRider(Hands hands, int seed) : Rider
     const double ShortestHop = 0.4;
     const double SettlesIn = 0.5;
 
+    // Braking this long with the bike at rest: it stands against the stop at the tail.
+    const double AgainstTheStopAfter = 0.4;
+
     readonly Chance chance = new(seed);
     readonly List<Glimpse> seen = [];
 
@@ -119,7 +122,7 @@ public class HumanRider(Hands hands, int seed) : Rider
             case Move.BackUp when view.Standing is not null:
                 // Rolling back towards the mark: switch to the throttle as it comes.
                 // Or the bike has come to rest against the stop at the tail.
-                if ((speed.X < -0.2f && Due((view.Position.X - mark) / -speed.X)) || (held == Control.Brake && speed.X > -0.2f && now - brakedAt > 0.4))
+                if ((speed.X < -0.2f && Due((view.Position.X - mark) / -speed.X)) || (held == Control.Brake && speed.X > -0.2f && now - brakedAt > AgainstTheStopAfter))
                 {
                     Press(Control.Throttle, Move.RunUp, now);
                 }
