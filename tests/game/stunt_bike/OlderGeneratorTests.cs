@@ -97,6 +97,27 @@ public sealed class OlderGeneratorTests
         Assert.Equal(-20, platform.Object.LocalY, 2);
     }
 
+    [Fact]
+    public void An_older_platform_draws_the_stop_that_its_outline_begins_with()
+    {
+        using var game = Play.Scene(() =>
+        {
+            new SceneObject("QGameMgr").Add(new QGameMgr());
+            OlderPlatformParts.Register();
+        });
+        game.Step();
+
+        var stopped = PlatformShape.Load().Where(shape => shape.Stop is not null).ToList();
+        Assert.NotEmpty(stopped);
+        foreach (var shape in stopped)
+        {
+            var platform = game.App.Templates.Find($"Prefabs/Older{shape.Name}")!.Instantiate();
+            var stops = platform.GetAllInTree<SpriteRenderer>().Where(picture => picture.Sprite?.Name == "platforms/stop").ToList();
+            Assert.True(stops.Count == 1, $"{shape.Name}: {stops.Count} pictures of its stop");
+            Assert.Equal(shape.StopFoot, stops[0].Object.LocalPosition);
+        }
+    }
+
     static Play OlderCourseScene(Action<VLevelManager> fill)
     {
         var game = Play.Scene(() =>

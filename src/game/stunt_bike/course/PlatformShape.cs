@@ -8,7 +8,7 @@ public sealed record PlatformShape(string Name, Vector2[] Top, string Body, stri
     static readonly Vector2 PlankThickness = new(0.1f, -0.5f);
 
     // The stop stands this far behind the tail, on a level stretch of deck, and its face leans back this far over its
-    // height, so that a wheel against it is not lifted.
+    // height. A wheel driven against it climbs it, slowly: the deck's friction holds on its face too.
     const float StopBehind = 0.3f, StopLean = 0.05f;
 
     /// <summary>The height of a flat underside. Without one the platform is a plank.</summary>

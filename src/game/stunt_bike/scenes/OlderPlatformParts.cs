@@ -24,6 +24,7 @@ public static class OlderPlatformParts
             Image($"platforms/{shape.Body}").Tagged(Tags.Obstacle).With(new EdgeCollider([.. shape.Outline]) { IsLoop = true }),
             track);
         if (shape.Leg is { } leg) root.With(Image($"platforms/{leg.Art}"));
+        if (PlatformParts.StopArt(shape) is { } stop) root.With(stop);
         return root.With(new VPlatform
         {
             m_platformType = kind,

@@ -31,7 +31,7 @@ static class PlatformParts
             Deck(shape).As(out var deck),
             Art(shape.Track).As(out SpriteRenderer track),
             Art(shape.Flash ?? shape.Track).As(out SpriteRenderer flash));
-        if (shape.Stop is { } stop) ramp.With(Art("stop").At(shape.StopFoot).Scaled(1, stop / StopArtHeight));
+        if (StopArt(shape) is { } stop) ramp.With(stop);
         var root = new SceneObject(shape.Name);
         var chunk = root.Add(new VPlatformChunk
         {
@@ -49,6 +49,10 @@ static class PlatformParts
         if (shape.Star is { } star) root.With(chunk.m_rootCoinSpawn = Group("star's place", Star()).At(star));
         return root.With(shape.RocksAbout is { } pivot ? Rocking(ramp, pivot) : ramp, chunk.m_rootEnd).Drawn(WorldOrder.Course);
     }
+
+    /// <summary>The picture of the post at the tail, which the deck's outline begins with; none without a stop.</summary>
+    public static SceneObject? StopArt(PlatformShape shape) =>
+        shape.Stop is { } stop ? Art("stop").At(shape.StopFoot).Scaled(1, stop / StopArtHeight) : null;
 
     static SceneObject Art(string name) => Image($"platforms/{name}");
 
