@@ -48,4 +48,34 @@ public class FramePacerTests
         pacer.TakeFrames(TimeSpan.FromSeconds(130) + pacer.TimeToNextFrame(TimeSpan.FromSeconds(130)));
         Assert.Equal(TimeSpan.Zero, pacer.Dropped);
     }
+
+    [Fact]
+    public void Pictures_that_take_from_4_to_10_ms_are_shown_16_or_17_ms_apart()
+    {
+        var pacer = new FramePacer();
+        double[] paintMilliseconds = [10, 4, 7, 4, 9, 5, 4, 6, 10, 4];
+        var (now, lastShown) = (TimeSpan.Zero, (TimeSpan?)null);
+
+        for (var picture = 0; picture < 600; picture++)
+        {
+            now += pacer.TimeToNextFrame(now);
+            pacer.TakeFrames(now);
+            now += TimeSpan.FromMilliseconds(paintMilliseconds[picture % paintMilliseconds.Length]);
+            now += pacer.TimeToShow(now);
+            if (lastShown is { } last) Assert.InRange((now - last).TotalMilliseconds, 16.6, 16.7);
+            lastShown = now;
+        }
+    }
+
+    [Fact]
+    public void A_slow_picture_is_shown_at_once_and_the_beat_waits_no_longer_than_12_ms()
+    {
+        var pacer = new FramePacer();
+        pacer.TakeFrames(TimeSpan.Zero);
+        Assert.Equal(TimeSpan.Zero, pacer.TimeToShow(TimeSpan.FromMilliseconds(15)));
+
+        var due = TimeSpan.FromMilliseconds(16.67) + pacer.TimeToNextFrame(TimeSpan.FromMilliseconds(16.67));
+        pacer.TakeFrames(due);
+        Assert.Equal(11, pacer.TimeToShow(due + TimeSpan.FromMilliseconds(1)).TotalMilliseconds, 0.1);
+    }
 }

@@ -71,8 +71,14 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
 
         var updated = clock.Elapsed;
         window.TakeText(app.Input.WantsText);
-        window.Present(draw);
-        PictureShown?.Invoke(new FrameTimes(frames, updated - start, clock.Elapsed - updated));
+        window.Paint(draw);
+        var painted = clock.Elapsed;
+
+        // Where the display sets no beat, each picture waits for one of the pacer's, so that they come evenly.
+        if (!window.ShowsOnTheDisplaysBeat) SDL_DelayNS((ulong)pacer.TimeToShow(painted).Ticks * NanosecondsPerTick);
+        var showing = clock.Elapsed;
+        window.Show();
+        PictureShown?.Invoke(new FrameTimes(frames, updated - start, painted - updated + (clock.Elapsed - showing)));
     }
 
     void HandleEvents()

@@ -66,8 +66,18 @@ public sealed unsafe class GameWindow : IDisposable
         _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
+    /// <summary>Whether <see cref="Show"/> waits for the display, as OpenGL does; pictures in memory are shown at once.</summary>
+    public bool ShowsOnTheDisplaysBeat => surface is GlSurface;
+
     /// <summary>Shows a new picture, which <paramref name="draw"/> paints at the canvas's origin.</summary>
     public void Present(Action<SKCanvas> draw)
+    {
+        Paint(draw);
+        Show();
+    }
+
+    /// <summary>Paints the next picture, which <paramref name="draw"/> paints at the canvas's origin, without showing it yet.</summary>
+    public void Paint(Action<SKCanvas> draw)
     {
         var canvas = surface.CanvasOfSize(pixels.Width, pixels.Height);
         if (Picture.Width != pixels.Width || Picture.Height != pixels.Height) canvas.Clear(SKColors.Black);
@@ -77,8 +87,10 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.ClipRect(SKRect.Create(Picture.Width, Picture.Height));
         draw(canvas);
         canvas.RestoreToCount(saved);
-        surface.Show();
     }
+
+    /// <summary>Puts the picture last painted on the screen.</summary>
+    public void Show() => surface.Show();
 
     public void Dispose()
     {

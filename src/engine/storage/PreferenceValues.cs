@@ -9,6 +9,9 @@ internal sealed record PreferenceValues(
     SortedDictionary<string, string> Strings)
 {
     public static PreferenceValues Empty() => new([], [], []);
+
+    /// <summary>Tables of their own, which another thread may read while these change.</summary>
+    public PreferenceValues Copy() => new(new(Ints), new(Floats), new(Strings));
 }
 
 [JsonSerializable(typeof(PreferenceValues))]

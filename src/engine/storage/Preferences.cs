@@ -54,11 +54,12 @@ public sealed class Preferences
     {
         if (!hasChanged) return;
 
-        var text = JsonSerializer.Serialize(values, PreferencesJson.Default.PreferenceValues);
+        // Made into text on the writer's thread, from the values as they stand now.
+        var saved = values.Copy();
         hasChanged = false;
         writes.Add(() =>
         {
-            if (!file.Save(text)) hasChanged = true;
+            if (!file.Save(JsonSerializer.Serialize(saved, PreferencesJson.Default.PreferenceValues))) hasChanged = true;
         });
     }
 

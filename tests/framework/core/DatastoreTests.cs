@@ -180,6 +180,56 @@ public class DatastoreTests
         Assert.Equal((70, null), (game.Save.TotalCoins, Vu.Datastore.GetModel<Note>().text));
     }
 
+    [Fact]
+    public void A_save_written_in_the_background_holds_the_state_when_it_was_asked_for_not_when_it_was_written()
+    {
+        using var game = Play.Services(setup => setup with { WritesInBackground = true });
+        var note = Vu.Datastore.GetModel<Note>();
+        using var writerHeld = new ManualResetEventSlim();
+        game.App.Writes.Add(writerHeld.Wait);
+        game.Save.totalCoinsEarned = 60;
+        game.Save.gameCharUnlocked[3] = true;
+        note.text = "then";
+        game.App.Preferences.SetInt("GameCount", 3);
+
+        Vu.Datastore.SaveAllModelsToDisk();
+        game.App.Preferences.Save();
+        game.Save.totalCoinsEarned = 70;
+        game.Save.gameCharUnlocked[3] = false;
+        note.text = "now";
+        game.App.Preferences.SetInt("GameCount", 4);
+        writerHeld.Set();
+        game.App.Writes.Finish();
+
+        var saved = File.ReadAllText(game.Folder + SavePath);
+        Assert.Contains("<totalCoinsEarned>60</totalCoinsEarned>", saved);
+        Assert.Matches("<gameCharUnlocked>\\s*(<boolean>false</boolean>\\s*){3}<boolean>true</boolean>", saved);
+        Assert.Contains("<text>then</text>", File.ReadAllText(game.Folder + "/Datastores/Note.xml"));
+        Assert.Matches("\"GameCount\": 3", File.ReadAllText(game.Folder + "/Preferences.json"));
+    }
+
+    [Fact]
+    public void A_copy_of_a_plain_record_shares_nothing_that_changes_and_other_records_are_not_copied()
+    {
+        var record = new Nested { note = new Note { text = "a" }, notes = [new Note { text = "b" }], flags = [true], names = ["c"] };
+
+        Assert.True(ModelCopy.TryCopy(record, out var made));
+        var copy = (Nested)made;
+        (record.note.text, record.notes[0].text, record.flags[0], record.names[0]) = ("x", "y", false, "z");
+        record.notes.Add(new Note());
+        Assert.Equal(("a", "b", true, "c", 1), (copy.note!.text, copy.notes[0].text, copy.flags[0], copy.names[0], copy.notes.Count));
+        Assert.False(ModelCopy.TryCopy(new Unsavable(), out _));
+    }
+
+    public sealed class Nested
+    {
+        public Note? note;
+        public List<Note> notes = [];
+        public bool[] flags = [];
+        public string[] names = [];
+        public Nested? next;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -94,9 +94,19 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
 
         var name = datamodel.GetType().Name;
         var started = Stopwatch.GetTimestamp();
-        if (Serialize(datamodel, nameof(SaveModelToDisk)) is { } xml)
+        var file = FileOf(name);
+
+        // A copy made as it stands now is made into text on the writer's thread, which takes the frame milliseconds.
+        if (ModelCopy.TryCopy(datamodel, out var copy))
         {
-            var file = FileOf(name);
+            var logSink = App.Setup.LogSink;
+            App.Writes.Add(() =>
+            {
+                if (Serialize(copy, nameof(SaveModelToDisk), line => logSink(LogLevel.Error, line)) is { } text) NoteSave(file.Save(text));
+            });
+        }
+        else if (Serialize(datamodel, nameof(SaveModelToDisk), Log.Error) is { } xml)
+        {
             App.Writes.Add(() => NoteSave(file.Save(xml)));
         }
 
@@ -116,7 +126,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
     {
         var model = new T();
         // A trial run, so that a developer hears of a model that cannot be saved before its first save.
-        if (VuConstant.IsDebug) Serialize(model, nameof(LoadModelFromDisk));
+        if (VuConstant.IsDebug) Serialize(model, nameof(LoadModelFromDisk), Log.Error);
         return model;
     }
 
@@ -129,7 +139,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
         return null;
     }
 
-    static string? Serialize(object model, string operation)
+    static string? Serialize(object model, string operation, Action<string> logError)
     {
         try
         {
@@ -137,7 +147,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException)
         {
-            Log.Error($"[VuDatastore] {operation}() :: Unable to serialize model [ {model.GetType().Name} ], error={e.Message}");
+            logError($"[VuDatastore] {operation}() :: Unable to serialize model [ {model.GetType().Name} ], error={e.Message}");
             return null;
         }
     }
