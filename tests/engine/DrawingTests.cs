@@ -73,6 +73,21 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Art_let_go_of_with_its_folder_is_drawn_the_same_when_it_comes_back()
+    {
+        using var game = Play.Scene(() => Image("social/paddock").Scaled(2).OnLayer(Layers.UI));
+        var paddock = game.Find<SpriteRenderer>().Sprite!;
+        var before = game.App.Capture().EncodePng();
+        Assert.NotEqual(0, paddock.PixelBytes);
+
+        Sprite.LetGoFolder("social");
+        Assert.Equal(0, paddock.PixelBytes);
+
+        Assert.Equal(before, game.App.Capture().EncodePng());
+        Assert.NotEqual(0, paddock.PixelBytes);
+    }
+
+    [Fact]
     public void Art_is_tinted_and_can_be_greyed_out()
     {
         using var game = Play.Scene(() => Image("icons/star_flat").Scaled(5).Tinted(Red).OnLayer(Layers.UI));

@@ -39,6 +39,12 @@ public abstract class Sprite(string name, Bounds bounds)
     /// <summary>What its rasters hold, in bytes; nothing for art that is drawn without one.</summary>
     public virtual long PixelBytes => 0;
 
+    /// <summary>
+    /// For the art of a screen that is gone: its rasters are freed, and made again, in the picture that needs them, if it
+    /// comes back.
+    /// </summary>
+    public static void LetGoFolder(string folder) => SvgSprite.LetGoOfFolder(folder);
+
     /// <summary>What the rasters of all art hold, in bytes.</summary>
     public static long AllPixelBytes => SvgSprite.RasterBytes;
 

@@ -72,6 +72,20 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
         foreach (var sprite in WithRasters.Keys) sprite.LetGoOf(screenHeights);
     }
 
+    /// <summary>Lets go of every raster of the art in a folder, and of its parsed shapes; it is rasterised again if drawn again.</summary>
+    public static void LetGoOfFolder(string folder)
+    {
+        foreach (var sprite in WithRasters.Keys.Where(sprite => sprite.Name.StartsWith(folder + "/", StringComparison.Ordinal)))
+        {
+            lock (sprite)
+            {
+                sprite.Replace([]);
+                sprite.picture?.Dispose();
+                sprite.picture = null;
+            }
+        }
+    }
+
     /// <summary>
     /// Frees the pixels of rasters let go, from the main thread between two pictures, when none is being drawn. A tinted copy
     /// may still be made from one on the worker, so they are freed after the copies asked for so far.

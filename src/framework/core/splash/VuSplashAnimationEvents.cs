@@ -65,6 +65,9 @@ public sealed class VuSplashAnimationEvents : Behaviour
         {
             VuSplash.Hide();
             VuSplash.Destroy();
+
+            // Shown once a launch.
+            Sprite.LetGoFolder("splash");
         }
 
         isFinished = true;

@@ -24,7 +24,7 @@ public sealed partial class VCharacter
     {
         CountGame();
         HomeScene_OnHide();
-        if (m_numberTries != 0 || Db.tutorialCount >= MostTutorials) StartGame();
+        if (m_numberTries != 0 || Db.tutorialCount >= MostTutorials) StartGameWithoutPages();
         else EnableTutorial();
         PlayShowSound();
         AdsManager.instance?.RequestNativeADS();

@@ -25,6 +25,14 @@ public sealed partial class VCharacter
         Db.tutorialCount++;
     }
 
+    // The pages' art is warmed with the scene; once a run starts without them they are not likely to come back, and
+    // the tutorial button rasterises them again.
+    void StartGameWithoutPages()
+    {
+        Sprite.LetGoFolder("tutorial");
+        StartGame();
+    }
+
     // While a tutorial runs, only its own buttons count.
     void PressTutorialButton(string name)
     {
@@ -43,7 +51,7 @@ public sealed partial class VCharacter
     void FinishPages()
     {
         m_objectAnimatedTutorialPopup.Hide();
-        StartGame();
+        StartGameWithoutPages();
         Pages.CancelAll();
         m_isTutorial = false;
     }
