@@ -27,7 +27,7 @@ sealed class RunDisplay
                 Control("btn_left", "brake", side: -1, out Brake).BoundTo(Key.Left, Key.A),
                 Control("btn_right", "throttle", side: 1, out Throttle).BoundTo(Key.Right, Key.D, Key.Space),
                 Group("key names", KeyName("A", side: -1), KeyName("D", side: 1)).As(out KeyNames)).Hidden().As(out Controls),
-            Advice("hint", "HOLD TO RIDE", "Hold Right, D or Space to speed up and flip.\nLet go to land. Left or A backs up.")
+            Advice("hint", "HOLD TO RIDE", "Hold Right, D or Space to speed up and flip.\nLet go as the wheels come level. Left or A backs up.")
                 .With(PressHere()).As(out Hint),
             Advice("tip", "TIP", "Let go and roll back down the ramp:\na longer run-up makes a longer jump.").As(out Tip))
             .OnCanvas(SORTING_LAYER.UI);
