@@ -88,6 +88,27 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Art_that_shrinks_past_a_step_keeps_its_raster_until_it_rests_at_its_own_size()
+    {
+        using var game = Play.Scene(() => Image("social/teo").Scaled(1.3f).OnLayer(Layers.UI));
+        var shown = game.Find<SpriteRenderer>();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        long Drawn(float scale)
+        {
+            shown.Object.Scaled(scale);
+            game.App.Draw(window.Canvas);
+            Sprite.AwaitRasters();
+            return shown.Sprite!.PixelBytes;
+        }
+
+        var held = Drawn(1.3f);
+        Assert.Equal(held, Drawn(0.95f));
+        var own = Drawn(1);
+        Assert.True(own > held, "art at its own size kept a finer raster, which cannot be copied pixel for pixel");
+        Assert.True(Drawn(0.5f) > own, "art an octave smaller kept a raster twice as fine");
+    }
+
+    [Fact]
     public void Art_is_tinted_and_can_be_greyed_out()
     {
         using var game = Play.Scene(() => Image("icons/star_flat").Scaled(5).Tinted(Red).OnLayer(Layers.UI));

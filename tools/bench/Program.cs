@@ -13,6 +13,7 @@ var benches = new Dictionary<string, Func<string?, IEnumerable<string>>>
     ["frames"] = FramesBench.Measure,
     ["frames-profile"] = FramesBench.Profile,
     ["soak"] = _ => SoakBench.Measure(),
+    ["roots"] = _ => RiderRoots.Describe(),
 };
 
 if (args.Length is not (1 or 2) || !benches.TryGetValue(args[0], out var measure))

@@ -48,6 +48,9 @@ public abstract class Sprite(string name, Bounds bounds)
     /// <summary>What the rasters of all art hold, in bytes.</summary>
     public static long AllPixelBytes => SvgSprite.RasterBytes;
 
+    /// <summary>Waits until the rasters asked for so far, made on a worker, are made.</summary>
+    public static void AwaitRasters() => SvgSprite.AwaitWorker();
+
     internal abstract void Draw(Brush brush, Color color, bool greyedOut);
 
     internal virtual void Warm(float screenPixelsPerUnit, float scale, int screenHeight) { }

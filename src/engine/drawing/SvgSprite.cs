@@ -17,6 +17,7 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
     const float SvgUnitsPerUnit = 100;
     const int RastersKept = 6;
     const int LongestSide = 4096;
+    const float HalfOctave = 1.4143f;
 
     // Below this, art keeps a raster for every size it is shown at: particles that shrink through more sizes than are
     // kept would otherwise be rasterised again and again.
@@ -109,13 +110,21 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
         var wanted = Resolution(brush.PixelsPerUnit, brush.Scale);
         var nearest = Nearest(wanted);
         var image = nearest is null || brush.IsExact ? Rasterise(wanted, brush.ScreenHeight) : nearest.Image;
-        if (nearest is not null && !nearest.IsFor(wanted, brush.ScreenHeight)) RasteriseLater(wanted, brush.ScreenHeight);
+        if (nearest is not null && !nearest.IsFor(wanted, brush.ScreenHeight) && !(brush.Scale != 1 && nearest.Serves(wanted, brush.ScreenHeight)))
+            RasteriseLater(wanted, brush.ScreenHeight);
 
         brush.DrawImage(image, Bounds, color, greyedOut);
     }
 
-    internal override void Warm(float screenPixelsPerUnit, float scale, int screenHeight) =>
-        RasteriseLater(Resolution(screenPixelsPerUnit, scale), screenHeight);
+    internal override void Warm(float screenPixelsPerUnit, float scale, int screenHeight)
+    {
+        var wanted = Resolution(screenPixelsPerUnit, scale);
+        if (scale != 1 && rasters.Any(raster => raster.Serves(wanted, screenHeight))) return;
+        RasteriseLater(wanted, screenHeight);
+    }
+
+    /// <summary>Waits until the rasters asked for so far are made.</summary>
+    public static void AwaitWorker() => Worker.StartNew(() => { }).Wait();
 
     float Resolution(float screenPixelsPerUnit, float scale)
     {
@@ -204,5 +213,12 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
         public long Bytes => 4L * Image.Width * Image.Height;
 
         public bool IsFor(float pixelsPerUnit, int screenHeight) => PixelsPerUnit == pixelsPerUnit && ScreenHeight == screenHeight;
+
+        /// <summary>
+        /// Whether it is at most half an octave finer: art that shrinks past a step, as the platforms do along a ride, keeps
+        /// one raster rather than two. Art at rest at its own size gets its own, to be copied pixel for pixel.
+        /// </summary>
+        public bool Serves(float pixelsPerUnit, int screenHeight) =>
+            ScreenHeight == screenHeight && PixelsPerUnit > pixelsPerUnit && PixelsPerUnit <= pixelsPerUnit * HalfOctave;
     }
 }

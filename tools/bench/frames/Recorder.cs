@@ -116,6 +116,7 @@ sealed class Recorder
         yield return Line("resident_mib.files", rollup.GetValueOrDefault("Rss") - rollup.GetValueOrDefault("Anonymous"));
         yield return Line("resident_mib.art_rasters", Sprite.AllPixelBytes / MiB);
         yield return Line("resident_mib.skia_fonts", SkiaSharp.SKGraphics.GetFontCacheUsed() / MiB);
+        yield return Line("resident_mib.skia_resources", SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / MiB);
     }
 
     public static string Line(string name, double value) => string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}");
