@@ -65,6 +65,12 @@ public sealed partial class App : IDisposable
     /// <summary>Takes each frame's mix, as interleaved stereo. With no taker the sounds only keep time.</summary>
     public Action<ReadOnlySpan<float>>? AudioOut { get; set; }
 
+    /// <summary>
+    /// While set, web replies and posted reports wait for a frame without it. A window holds them in the frame of its first
+    /// picture, which then shows sooner; they arrive in the next, in the same order.
+    /// </summary>
+    public bool HoldsArrivals { get; set; }
+
     /// <summary>How many frames were really drawn; a slow machine draws fewer than it steps.</summary>
     public long DrawnFrames { get; private set; }
 
@@ -83,7 +89,7 @@ public sealed partial class App : IDisposable
     {
         MakeCurrent();
         Time.BeginFrame(IsPaused);
-        if (!IsPaused) TakeArrivals();
+        if (!IsPaused && !HoldsArrivals) TakeArrivals();
         Input.BeginFrame();
         Scene.RunFirstEnabledHooks();
         Scene.Run(Hook.EarlyFrame);

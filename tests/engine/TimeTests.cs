@@ -99,6 +99,24 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Reports_and_replies_held_for_a_frame_arrive_in_the_next_in_their_order()
+    {
+        List<string> arrived = [];
+        var reply = game.App.Web.Get("not an address");
+        game.App.Post(() => arrived.Add("first"));
+        game.App.Post(() => arrived.Add("second"));
+        game.App.Web.WaitForReplies();
+
+        game.App.HoldsArrivals = true;
+        game.Step();
+        Assert.Equal(("", false), (string.Join(" ", arrived), reply.IsDone));
+
+        game.App.HoldsArrivals = false;
+        game.Step();
+        Assert.Equal(("first second", true), (string.Join(" ", arrived), reply.IsDone));
+    }
+
+    [Fact]
     public void A_message_finds_its_receiver_by_name_and_needs_none()
     {
         var counter = thing.Add(new Counter());
