@@ -29,6 +29,9 @@ public static class GameApp
         return app;
     }
 
+    /// <summary>The folders of art that the game's first pictures show.</summary>
+    public static string[] FirstArtOf(GameKind kind) => kind == GameKind.Stunt ? ["splash"] : [];
+
     // In the order in which they are first heard.
     static string[] SoundFoldersOf(GameKind kind) => kind switch
     {
