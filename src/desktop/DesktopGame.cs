@@ -63,6 +63,7 @@ public static class DesktopGame
             WebHandler = isOffline ? new InProcessServer(dataFolder, debugPassword) : null,
             Host = new SdlHost(),
             WritesInBackground = true,
+            HoldsArrivals = true,
         };
     }
 }

@@ -99,21 +99,33 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void Reports_and_replies_held_for_a_frame_arrive_in_the_next_in_their_order()
+    public void Requests_reports_and_replies_held_for_a_frame_go_on_in_the_next_in_their_order()
     {
         List<string> arrived = [];
-        var reply = game.App.Web.Get("not an address");
-        game.App.Post(() => arrived.Add("first"));
-        game.App.Post(() => arrived.Add("second"));
-        game.App.Web.WaitForReplies();
+        using var server = new Answering(arrived);
+        using var held = Play.Scene(setup: usual => usual with { WebHandler = server });
+        var reply = held.App.Web.Get("http://server.test/before");
+        held.App.Post(() => arrived.Add("first"));
+        held.App.Post(() => arrived.Add("second"));
+        held.App.Web.WaitForReplies();
 
-        game.App.HoldsArrivals = true;
-        game.Step();
-        Assert.Equal(("", false), (string.Join(" ", arrived), reply.IsDone));
+        held.App.HoldsArrivals = true;
+        var asked = held.App.Web.Get("http://server.test/meanwhile");
+        held.Step();
+        Assert.Equal(("/before", false), (string.Join(" ", arrived), reply.IsDone));
 
-        game.App.HoldsArrivals = false;
-        game.Step();
-        Assert.Equal(("first second", true), (string.Join(" ", arrived), reply.IsDone));
+        held.App.HoldsArrivals = false;
+        held.Step();
+        Assert.Equal(("/before /meanwhile first second", true, true), (string.Join(" ", arrived), reply.IsDone, asked.IsDone));
+    }
+
+    sealed class Answering(List<string> asked) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            lock (asked) asked.Add(request.RequestUri!.AbsolutePath);
+            return Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK));
+        }
     }
 
     [Fact]

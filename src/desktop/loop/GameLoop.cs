@@ -34,7 +34,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
     {
         pacer.Restart(clock.Elapsed);
 
-        // What arrived while the game was made waits for the frame after the first picture.
+        // What the game asked for or was told while it was made waits for the frame after the first picture.
         app.HoldsArrivals = true;
         while (!stopping)
         {
