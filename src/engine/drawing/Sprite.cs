@@ -16,13 +16,13 @@ public abstract class Sprite(string name, Bounds bounds)
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, SvgSprite.Open);
 
     /// <summary>
-    /// The first SVG that a process reads takes as long as thirty others. This pays for it in the background, and then reads
-    /// the art of these folders, which the first pictures show.
+    /// The first SVG that a process reads takes as long as thirty others. This pays for it in the background: by reading
+    /// the art that the first picture shows, named here, or else a picture of its own.
     /// </summary>
-    public static void WarmUp(params string[] firstFolders)
+    public static void WarmUp(params string[] firstArt)
     {
-        SvgSprite.WarmParser();
-        if (firstFolders.Length > 0) SvgSprite.ReadAhead(() => firstFolders.SelectMany(LoadSheet));
+        if (firstArt.Length == 0) SvgSprite.WarmParser();
+        else SvgSprite.ReadAhead(() => firstArt.Select(Load));
     }
 
     /// <summary>Nothing when there is no such art.</summary>
