@@ -26,7 +26,7 @@ public static class DesktopGame
         var setup = SetupFor(options, folder.FullPath);
 
         // The art's reader, the game and the window each take a while to start, and none needs the others yet.
-        Sprite.WarmUp();
+        Sprite.WarmUp(GameApp.FirstArtOf(options.Scene));
         var creating = Task.Run(() => GameApp.Create(options.Scene, setup));
         using var window = NativeChatter.Muted(() => new GameWindow(options.Size));
         using var speaker = NativeChatter.Muted(Speaker.Open);
@@ -63,6 +63,7 @@ public static class DesktopGame
             WebHandler = isOffline ? new InProcessServer(dataFolder, debugPassword) : null,
             Host = new SdlHost(),
             WritesInBackground = true,
+            HoldsArrivals = true,
         };
     }
 }

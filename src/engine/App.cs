@@ -23,7 +23,7 @@ public sealed partial class App : IDisposable
         // Only the log, which takes lines from any thread: the writer is not the main thread.
         Writes = new WriteQueue(setup.WritesInBackground, failure => setup.LogSink(LogLevel.Fault, failure.ToString()));
         Preferences = new Preferences(Files, Writes, LogError);
-        Web = new Web(setup.WebHandler);
+        Web = new Web(setup.WebHandler) { IsHeld = setup.HoldsArrivals };
         Scene = new Scene(this);
         Input = new Input(this);
         Physics = new Physics(this);
@@ -65,6 +65,16 @@ public sealed partial class App : IDisposable
     /// <summary>Takes each frame's mix, as interleaved stereo. With no taker the sounds only keep time.</summary>
     public Action<ReadOnlySpan<float>>? AudioOut { get; set; }
 
+    /// <summary>
+    /// While set, web requests wait to be sent, and posted reports wait for a frame without it. A window holds them while
+    /// the game is made and in the frame of its first picture, which then shows sooner; they go on in the next, in order.
+    /// </summary>
+    public bool HoldsArrivals
+    {
+        get => Web.IsHeld;
+        set => Web.IsHeld = value;
+    }
+
     /// <summary>How many frames were really drawn; a slow machine draws fewer than it steps.</summary>
     public long DrawnFrames { get; private set; }
 
@@ -83,7 +93,7 @@ public sealed partial class App : IDisposable
     {
         MakeCurrent();
         Time.BeginFrame(IsPaused);
-        if (!IsPaused) TakeArrivals();
+        if (!IsPaused && !HoldsArrivals) TakeArrivals();
         Input.BeginFrame();
         Scene.RunFirstEnabledHooks();
         Scene.Run(Hook.EarlyFrame);
@@ -162,7 +172,8 @@ public sealed partial class App : IDisposable
             return;
         }
 
-        Mixer.Mix(audio);
+        // The sounds are synthesised in the background once the first picture is out, which needs both cores.
+        Mixer.Mix(audio, mayWarm: DrawnFrames > 0);
         AudioOut(audio);
     }
 }

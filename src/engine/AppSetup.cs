@@ -20,6 +20,9 @@ public sealed record AppSetup
     /// <summary>Whether saves reach the disk on a thread of their own; off, each is written in the frame that makes it.</summary>
     public bool WritesInBackground { get; init; }
 
+    /// <summary>Whether the app starts with <see cref="App.HoldsArrivals"/> set, as a window does until its first picture.</summary>
+    public bool HoldsArrivals { get; init; }
+
     public IHost Host { get; init; } = new HeadlessHost();
 
     /// <summary>Running inside an editor, not on a device. Off in the game.</summary>

@@ -29,6 +29,9 @@ public static class GameApp
         return app;
     }
 
+    /// <summary>The art that the game's first picture shows: the splash's mascot, as it drops in.</summary>
+    public static string[] FirstArtOf(GameKind kind) => kind == GameKind.Stunt ? ["splash/mascot", "splash/eyes"] : [];
+
     // In the order in which they are first heard.
     static string[] SoundFoldersOf(GameKind kind) => kind switch
     {

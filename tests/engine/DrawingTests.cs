@@ -119,6 +119,34 @@ public sealed class DrawingTests
         Assert.Equal(Middle(game).R, Middle(game).B, 0.1f);
     }
 
+    [Theory]
+    [InlineData(7, 0, 2.3f)]
+    [InlineData(33, 4, -9)]
+    public void Soft_art_turned_looks_as_it_does_drawn_at_full_resolution(float degrees, float x, float y)
+    {
+        using var game = Play.Scene(() => Image("shop/rays_lit").At(x, y).Scaled(1.25f).OnLayer(Layers.UI));
+        var rays = game.Find<SpriteRenderer>();
+        rays.Object.LocalRotation = degrees;
+        Camera.Main!.Background = Color.Hex("#3a2f8c");
+        var sharp = game.App.Capture();
+
+        rays.IsSoft = true;
+        var soft = game.App.Capture();
+
+        var worst = 0f;
+        for (var row = 0; row < 960; row += 7)
+        {
+            for (var column = 0; column < 540; column += 3)
+            {
+                var (a, b) = (sharp.PixelAt(column, row), soft.PixelAt(column, row));
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+            }
+        }
+
+        Assert.NotEqual(Camera.Main.Background, sharp.PixelAt(270 + (int)(x * 42), 480 + (int)(y * 42)));
+        Assert.InRange(worst, 0, 0.03f);
+    }
+
     [Fact]
     public void A_long_text_wraps_or_shrinks_to_its_room()
     {

@@ -99,6 +99,36 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void Requests_reports_and_replies_held_for_a_frame_go_on_in_the_next_in_their_order()
+    {
+        List<string> arrived = [];
+        using var server = new Answering(arrived);
+        using var held = Play.Scene(setup: usual => usual with { WebHandler = server });
+        var reply = held.App.Web.Get("http://server.test/before");
+        held.App.Post(() => arrived.Add("first"));
+        held.App.Post(() => arrived.Add("second"));
+        held.App.Web.WaitForReplies();
+
+        held.App.HoldsArrivals = true;
+        var asked = held.App.Web.Get("http://server.test/meanwhile");
+        held.Step();
+        Assert.Equal(("/before", false), (string.Join(" ", arrived), reply.IsDone));
+
+        held.App.HoldsArrivals = false;
+        held.Step();
+        Assert.Equal(("/before /meanwhile first second", true, true), (string.Join(" ", arrived), reply.IsDone, asked.IsDone));
+    }
+
+    sealed class Answering(List<string> asked) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            lock (asked) asked.Add(request.RequestUri!.AbsolutePath);
+            return Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK));
+        }
+    }
+
+    [Fact]
     public void A_message_finds_its_receiver_by_name_and_needs_none()
     {
         var counter = thing.Add(new Counter());

@@ -33,6 +33,9 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
     public void Run()
     {
         pacer.Restart(clock.Elapsed);
+
+        // What the game asked for or was told while it was made waits for the frame after the first picture.
+        app.HoldsArrivals = true;
         while (!stopping)
         {
             if (inBackground) WaitForEvent();
@@ -78,6 +81,7 @@ public sealed unsafe class GameLoop(App app, GameWindow window)
         if (!window.ShowsOnTheDisplaysBeat) SDL_DelayNS((ulong)pacer.TimeToShow(painted).Ticks * NanosecondsPerTick);
         var showing = clock.Elapsed;
         window.Show();
+        app.HoldsArrivals = false;
         PictureShown?.Invoke(new FrameTimes(frames, updated - start, painted - updated + (clock.Elapsed - showing)));
     }
 

@@ -35,10 +35,15 @@ public sealed class Mixer
     }
 
     /// <summary>Overwrites the buffer with the next stretch of sound.</summary>
-    public void Mix(Span<float> interleavedStereo)
+    /// <param name="mayWarm">Whether the folders to warm may start to be synthesised.</param>
+    public void Mix(Span<float> interleavedStereo, bool mayWarm = true)
     {
-        if (foldersToWarm.Length > 0) AudioClip.WarmUp(foldersToWarm);
-        foldersToWarm = [];
+        if (mayWarm && foldersToWarm.Length > 0)
+        {
+            AudioClip.WarmUp(foldersToWarm);
+            foldersToWarm = [];
+        }
+
 
         interleavedStereo.Clear();
         if (interleavedStereo.Length < 2) return;

@@ -16,6 +16,8 @@ sealed class Brush : IDisposable
     readonly SKPaint imagePaint = new(), boxPaint = new(), textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     readonly TintedCopies tinted = new();
+    readonly SKPaint layerPaint = new();
+    SKSurface? layer;
     SKCanvas canvas = null!;
     bool isInMemory;
     Matrix3x2 toPixels;
@@ -25,6 +27,9 @@ sealed class Brush : IDisposable
     public bool IsExact { get; private set; }
 
     public float PixelsPerUnit { get; private set; }
+
+    /// <summary>Whether the art drawn next may be drawn at half the resolution when it is turned.</summary>
+    public bool IsSoft { get; set; }
 
     /// <summary>That of the screen, in pixels, which art is rasterised for; also in a capture of another size.</summary>
     public int ScreenHeight { get; private set; }
@@ -83,6 +88,7 @@ sealed class Brush : IDisposable
         }
 
         if (isInMemory && PixelAligned(image, box) is { } corner) DrawUnscaled(image, corner);
+        else if (isInMemory && IsSoft && IsTurned()) DrawAtHalfResolution(image, box);
         else canvas.DrawImage(image, Flipped(box), isFarFromItsSize ? Mipmapped : Smooth, imagePaint);
     }
 
@@ -97,6 +103,8 @@ sealed class Brush : IDisposable
     public void Dispose()
     {
         imagePaint.Dispose();
+        layerPaint.Dispose();
+        layer?.Dispose();
         boxPaint.Dispose();
         textPaint.Dispose();
         tinted.Dispose();
@@ -122,6 +130,35 @@ sealed class Brush : IDisposable
         var placed = canvas.TotalMatrix;
         canvas.ResetMatrix();
         canvas.DrawImage(image, corner.X, corner.Y, Nearest, imagePaint);
+        canvas.SetMatrix(placed);
+    }
+
+    bool IsTurned() => canvas.TotalMatrix is { SkewX: not 0 } or { SkewY: not 0 };
+
+    // Turned, an image is filtered at every pixel it covers, which for screen-wide rays in memory takes 7 ms. Into a
+    // layer of half the size, then scaled up upright, it takes 3, and soft art looks the same.
+    void DrawAtHalfResolution(SKImage image, Bounds box)
+    {
+        var placed = canvas.TotalMatrix;
+        var covered = SKRect.Intersect(placed.MapRect(Flipped(box)), canvas.DeviceClipBounds);
+        if (covered.IsEmpty) return;
+
+        var (left, top) = (MathF.Floor(covered.Left / 2) * 2, MathF.Floor(covered.Top / 2) * 2);
+        var size = new SKSizeI((int)MathF.Ceiling((covered.Right - left) / 2), (int)MathF.Ceiling((covered.Bottom - top) / 2));
+        if (layer is null || layer.Canvas.DeviceClipBounds.Width < size.Width || layer.Canvas.DeviceClipBounds.Height < size.Height)
+        {
+            layer?.Dispose();
+            layer = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+
+        var part = SKRect.Create(size.Width, size.Height);
+        var drawing = layer.Canvas;
+        drawing.Clear(SKColors.Transparent);
+        drawing.SetMatrix(SKMatrix.CreateScale(0.5f, 0.5f).PreConcat(SKMatrix.CreateTranslation(-left, -top)).PreConcat(placed));
+        drawing.DrawImage(image, Flipped(box), Smooth, imagePaint);
+        using var drawn = layer.Snapshot();
+        canvas.ResetMatrix();
+        canvas.DrawImage(drawn, part, SKRect.Create(left, top, 2 * size.Width, 2 * size.Height), Smooth, layerPaint);
         canvas.SetMatrix(placed);
     }
 

@@ -137,7 +137,10 @@ sealed class Painter(App app) : IDisposable
                 renderer.Sprite?.Warm(pixelsPerUnit, Math.Abs(renderer.Object.WorldScale.Y), app.Screen.Height);
         }
 
-        foreach (var sprite in foldersToWarm.Skip(foldersWarmed).SelectMany(Sprite.LoadSheet)) sprite.Warm(pixelsPerUnit, 1, app.Screen.Height);
+        // Reading the folders takes the frame milliseconds; art is shared by all apps, and may be warmed from any thread.
+        var folders = foldersToWarm.Skip(foldersWarmed).ToArray();
+        var screenHeight = app.Screen.Height;
+        if (folders.Length > 0) Task.Run(() => { foreach (var sprite in folders.SelectMany(Sprite.LoadSheet)) sprite.Warm(pixelsPerUnit, 1, screenHeight); });
     }
 
     /// <summary>What an object takes from those above it.</summary>

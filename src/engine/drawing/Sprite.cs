@@ -15,8 +15,15 @@ public abstract class Sprite(string name, Bounds bounds)
     /// <summary>The art in content/art/<paramref name="name"/>.svg: 100 of its units are one world unit, its origin is the pivot.</summary>
     public static Sprite Load(string name) => Loaded.GetOrAdd(name, SvgSprite.Open);
 
-    /// <summary>The first SVG that a process reads takes as long as thirty others. This pays for it in the background.</summary>
-    public static void WarmUp() => SvgSprite.WarmParser();
+    /// <summary>
+    /// The first SVG that a process reads takes as long as thirty others. This pays for it in the background: by reading
+    /// the art that the first picture shows, named here, or else a picture of its own.
+    /// </summary>
+    public static void WarmUp(params string[] firstArt)
+    {
+        if (firstArt.Length == 0) SvgSprite.WarmParser();
+        else SvgSprite.ReadAhead(() => firstArt.Select(Load));
+    }
 
     /// <summary>Nothing when there is no such art.</summary>
     public static Sprite? Find(string name) => File.Exists(Content.PathOf($"art/{name}.svg")) ? Load(name) : null;

@@ -8,6 +8,12 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Drains the art of its colours, for what is locked.</summary>
     public bool IsGreyedOut { get; set; }
 
+    /// <summary>
+    /// Art without sharp edges, such as a glow or rays of light. Painted in memory and turned, it is drawn at half the
+    /// resolution and then scaled up, which looks the same and takes less than half the time.
+    /// </summary>
+    public bool IsSoft { get; set; }
+
     /// <summary>Stretches the sprite to this size, centred on the object.</summary>
     public Vector2? Size { get; set; }
 
@@ -19,6 +25,8 @@ public sealed class SpriteRenderer : Renderer
         brush.Place(Size is { } size
             ? Matrix3x2.CreateTranslation(-Sprite.Bounds.Center) * Matrix3x2.CreateScale(size / Sprite.Bounds.Size) * toWorld
             : toWorld);
+        brush.IsSoft = IsSoft;
         Sprite.Draw(brush, color, IsGreyedOut);
+        brush.IsSoft = false;
     }
 }

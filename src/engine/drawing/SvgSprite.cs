@@ -56,6 +56,15 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
         }
     });
 
+    /// <summary>Reads the art in the background, so that its first raster, at whatever size, only draws it.</summary>
+    public static void ReadAhead(Func<IEnumerable<Sprite>> art) => Worker.StartNew(() =>
+    {
+        foreach (var sprite in art().OfType<SvgSprite>())
+        {
+            lock (sprite) sprite.picture ??= sprite.Parse();
+        }
+    });
+
     /// <summary>The pixels that all art holds, in bytes.</summary>
     public static long RasterBytes => Interlocked.Read(ref rasterBytes);
 

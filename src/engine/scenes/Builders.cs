@@ -55,6 +55,9 @@ public static class Builders
 
     public static SceneObject Tinted(this SceneObject target, Color color) => target.Set(made => made.Get<Renderer>().Color = color);
 
+    /// <summary>Marks art without sharp edges, which may be drawn turned at half the resolution: see <see cref="SpriteRenderer.IsSoft"/>.</summary>
+    public static SceneObject Soft(this SceneObject target) => target.Set(made => made.Get<SpriteRenderer>().IsSoft = true);
+
     /// <summary>Puts every renderer on and beneath the object on one sorting layer and order.</summary>
     public static SceneObject Sorted(this SceneObject target, string layer, int order = 0)
     {

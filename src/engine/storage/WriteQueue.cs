@@ -13,15 +13,16 @@ public sealed class WriteQueue(bool inBackground, Action<Exception> reportFailur
     Task last = Task.CompletedTask;
 
     /// <param name="write">Must touch nothing that the main thread changes: it gets texts already made.</param>
-    public void Add(Action write)
+    /// <returns>Done when this write and those before it are.</returns>
+    public Task Add(Action write)
     {
         if (!inBackground)
         {
             write();
-            return;
+            return Task.CompletedTask;
         }
 
-        lock (adding) last = last.ContinueWith(_ => Run(write), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        lock (adding) return last = last.ContinueWith(_ => Run(write), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
     void Run(Action write)

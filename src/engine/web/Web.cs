@@ -16,6 +16,21 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
 
     readonly CancellationTokenSource closing = new();
     readonly List<(WebRequest Request, Task<Reply> Reply)> inFlight = [];
+    readonly List<(WebRequest Request, Func<Task<Reply>> Send)> unsent = [];
+    bool isHeld;
+
+    /// <summary>While set, requests wait to be sent and nothing is delivered; once it is cleared they are sent in order.</summary>
+    public bool IsHeld
+    {
+        get => isHeld;
+        set
+        {
+            isHeld = value;
+            if (isHeld) return;
+            foreach (var (request, send) in unsent) inFlight.Add((request, send()));
+            unsent.Clear();
+        }
+    }
 
     /// <summary>Real time allowed for a whole exchange, the body included.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
@@ -45,6 +60,7 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
     /// <summary>Hands the answers that have arrived to their requests. Called once a frame, on the main thread.</summary>
     public void Deliver()
     {
+        if (isHeld) return;
         for (var i = inFlight.Count - 1; i >= 0; i--)
         {
             var (request, reply) = inFlight[i];
@@ -70,7 +86,9 @@ public sealed class Web(HttpMessageHandler? handler = null) : IDisposable
     {
         var request = new WebRequest(url);
         var timeout = Timeout;
-        inFlight.Add((request, Task.Run(() => Exchange(method, url, fill, timeout))));
+        Task<Reply> Send() => Task.Run(() => Exchange(method, url, fill, timeout));
+        if (isHeld) unsent.Add((request, Send));
+        else inFlight.Add((request, Send()));
         return request;
     }
 

@@ -209,6 +209,32 @@ public class DatastoreTests
     }
 
     [Fact]
+    public async Task A_model_loads_without_waiting_for_the_writes_of_the_others()
+    {
+        using var game = Play.Services(setup => setup with { WritesInBackground = true });
+        using var writerHeld = new ManualResetEventSlim();
+        _ = game.App.Writes.Add(writerHeld.Wait);
+        Vu.Datastore.SaveAllModelsToDisk();
+        try
+        {
+            var loading = Task.Run(() =>
+            {
+                game.App.MakeCurrent();
+                return Vu.Datastore.GetModel<Note>();
+            });
+
+            // Only a load that waited for the held writer would take anywhere near this long.
+            Assert.Same(loading, await Task.WhenAny(loading, Task.Delay(TimeSpan.FromMinutes(1))));
+        }
+        finally
+        {
+            writerHeld.Set();
+        }
+
+        game.App.Writes.Finish();
+    }
+
+    [Fact]
     public void A_copy_of_a_plain_record_shares_nothing_that_changes_and_other_records_are_not_copied()
     {
         var record = new Nested { note = new Note { text = "a" }, notes = [new Note { text = "b" }], flags = [true], names = ["c"] };

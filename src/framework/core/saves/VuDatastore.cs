@@ -12,6 +12,9 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
     readonly OrderedDictionary<string, object> datamodels = [];
     readonly Dictionary<string, GuardedFile> modelFiles = [];
 
+    // The last write of each model's file that was asked for, which its load waits for: not those of the other models.
+    readonly Dictionary<string, Task> lastWrites = [];
+
     public bool LogEnabled { get; set; }
 
     public GameDb db => GetModel<GameDb>();
@@ -77,7 +80,7 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
     {
         var name = typeof(T).Name;
         var started = Stopwatch.GetTimestamp();
-        App.Writes.Finish();
+        if (lastWrites.Remove(name, out var written)) written.Wait();
         var model = FileOf(name).Load(Parse<T>) ?? CreateModel<T>();
         datamodels[name] = model;
         NoteDiskAccess(started, name, isWrite: false);
@@ -100,14 +103,14 @@ public sealed partial class VuDatastore : Singleton<VuDatastore>, IVuDatastore
         if (ModelCopy.TryCopy(datamodel, out var copy))
         {
             var logSink = App.Setup.LogSink;
-            App.Writes.Add(() =>
+            lastWrites[name] = App.Writes.Add(() =>
             {
                 if (Serialize(copy, nameof(SaveModelToDisk), line => logSink(LogLevel.Error, line)) is { } text) NoteSave(file.Save(text));
             });
         }
         else if (Serialize(datamodel, nameof(SaveModelToDisk), Log.Error) is { } xml)
         {
-            App.Writes.Add(() => NoteSave(file.Save(xml)));
+            lastWrites[name] = App.Writes.Add(() => NoteSave(file.Save(xml)));
         }
 
         NoteDiskAccess(started, name, isWrite: true);

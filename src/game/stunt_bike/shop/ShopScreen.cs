@@ -55,7 +55,7 @@ public static class ShopScreen
 
         var root = Group(VShopPopup.Name,
             Box(Look.ScreenWidth + 1, Look.ScreenHeight + 1, Backdrop),
-            Image("shop/rays_lit").At(0, CarouselY).Scaled(1.25f).With(new Rotater { speed = 6 }),
+            Image("shop/rays_lit").At(0, CarouselY).Scaled(1.25f).Soft().With(new Rotater { speed = 6 }),
             new SceneObject("sparkles").At(0, CarouselY + 0.5f).With(Sparkles()),
             carousel,
             Group("crate",
