@@ -77,12 +77,7 @@ public sealed class OlderGeneratorTests
     [Fact]
     public void An_older_platform_bobs_and_falls_from_where_it_stands()
     {
-        using var game = Play.Scene(() =>
-        {
-            new SceneObject("QGameMgr").Add(new QGameMgr());
-            OlderPlatformParts.Register();
-        });
-        game.Step();
+        using var game = WithOlderPlatforms();
         var platform = game.App.Templates.Find("Prefabs/Olderpole")!.Instantiate().Get<VPlatform>();
         game.Step();
         platform.MoveUpDown();
@@ -100,12 +95,7 @@ public sealed class OlderGeneratorTests
     [Fact]
     public void An_older_platform_draws_the_stop_that_its_outline_begins_with()
     {
-        using var game = Play.Scene(() =>
-        {
-            new SceneObject("QGameMgr").Add(new QGameMgr());
-            OlderPlatformParts.Register();
-        });
-        game.Step();
+        using var game = WithOlderPlatforms();
 
         var stopped = PlatformShape.Load().Where(shape => shape.Stop is not null).ToList();
         Assert.NotEmpty(stopped);
@@ -139,6 +129,18 @@ public sealed class OlderGeneratorTests
             };
             fill(course);
             new SceneObject("course").Add(course);
+        });
+        game.Step();
+        return game;
+    }
+
+    // A scene with the older platforms' templates registered, one frame on.
+    static Play WithOlderPlatforms()
+    {
+        var game = Play.Scene(() =>
+        {
+            new SceneObject("QGameMgr").Add(new QGameMgr());
+            OlderPlatformParts.Register();
         });
         game.Step();
         return game;
