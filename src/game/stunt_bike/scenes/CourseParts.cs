@@ -8,7 +8,7 @@ static class CourseParts
     public static readonly Vector2 BikeStart = new(0.4f, -3.14f);
 
     static readonly Vector2 StartDeck = new(0, -2);
-    static readonly Vector2 FirstPlatform = new(9.75f, -1.4f);
+    static readonly Vector2 FirstPlatform = new(10.5f, -1.4f);
 
     public static void Build()
     {
