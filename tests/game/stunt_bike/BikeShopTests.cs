@@ -175,7 +175,7 @@ public sealed class BikeShopTests
         var rows = BikeRow.Load();
         var offered = Array.FindIndex(rows, row => row is { UnlockIndex: 1, Score: < 1 });
         using var game = Play.OnTheStartLine(db => (db.totalCoinsEarned, db.gameResultsCurrentCar) = (rows[offered].Price, 1));
-        game.RideToResults(new Reverser());
+        game.RideToResults(new Tumbler());
         game.WaitForCrate();
 
         game.Tap("btn_use");

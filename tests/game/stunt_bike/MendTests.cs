@@ -21,7 +21,7 @@ public sealed class MendTests
         });
 
         // A run without a star leaves the balance as it was; the button is pressed before any full bar opens the shop.
-        game.Ride(new Reverser());
+        game.Ride(new Tumbler());
         game.WaitUntil(() => game.Bike.m_eState == VGAME_STATE.DIE);
         Assert.Equal(stars, game.Save.TotalCoins);
         game.Bike.m_currentCarToBuyIndex = SeaBreeze;

@@ -97,7 +97,7 @@ public sealed class OlderGeneratorTests
     {
         using var game = WithOlderPlatforms();
 
-        var stopped = PlatformShape.Load().Where(shape => shape.Stop is not null).ToList();
+        var stopped = PlatformShape.Load().Where(shape => shape.Stop is not null && shape.Name != "start").ToList();
         Assert.NotEmpty(stopped);
         foreach (var shape in stopped)
         {

@@ -37,7 +37,7 @@ public sealed class ResultsTargetTests
 
         game.Bike.m_currentCarToBuyIndex = -1;
         game.Bike.m_currentCarPrice = floor;
-        game.Ride(new Reverser());
+        game.Ride(new Tumbler());
         game.WaitUntil(() => game.SeesResults && game.Results.m_currentIndex >= 1);
 
         Assert.Equal(target >= 0, game.Results.hasCar);

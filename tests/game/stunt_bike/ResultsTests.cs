@@ -11,7 +11,7 @@ public sealed class ResultsTests
     public void A_run_without_stars_leaves_the_bar_at_the_balance()
     {
         using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 12);
-        game.RideToResults(new Reverser());
+        game.RideToResults(new Tumbler());
         game.Wait(3);
 
         Assert.Contains("12/15 TO NEW BIKE", game.Texts);
@@ -69,13 +69,13 @@ public sealed class ResultsTests
     public void A_retry_counts_the_game_and_shows_an_interstitial_that_is_ready_but_not_twice_within_20_seconds()
     {
         using var game = Play.OnTheStartLine(db => db.gameResultsCurrentCar = 99, setup: usual => usual.WithAds());
-        game.RideToResults(new Reverser());
+        game.RideToResults(new Tumbler());
         game.WaitUntil(() => AdsManager.instance!.isInterstalAdsReady());
         game.Press(Key.Enter);
         game.WaitUntil(() => game.Sees("ad_continue"), seconds: 1);
         game.IntoTheNextRun();
 
-        game.RideToResults(new Reverser());
+        game.RideToResults(new Tumbler());
         game.Press(Key.Enter);
         game.Wait(0.5);
         Assert.False(game.Sees("ad_continue"));
@@ -86,7 +86,7 @@ public sealed class ResultsTests
     public void A_balance_that_reaches_the_price_fills_the_bar_and_opens_the_crate_of_that_bike()
     {
         using var game = Play.OnTheStartLine(db => db.totalCoinsEarned = 15);
-        game.Ride(new Reverser());
+        game.Ride(new Tumbler());
         game.WaitUntil(() => game.Texts.Contains("15/15 TO NEW BIKE"));
 
         game.WaitForCrate();
@@ -102,13 +102,13 @@ public sealed class ResultsTests
             db.totalCoinsEarned = 30;
             db.gameCharUnlocked[1] = true;
         });
-        game.RideToResults(new Reverser());
+        game.RideToResults(new Tumbler());
         Assert.False(game.Results.m_objectProgressRoot.IsActive);
         Assert.Equal(2, game.Save.gameResultsCurrentCar);
 
         game.Press(Key.Enter);
         game.IntoTheNextRun();
-        game.RideToResults(new Reverser());
+        game.RideToResults(new Tumbler());
         Assert.Contains("30/45 TO NEW BIKE", game.Texts);
     }
 
@@ -125,7 +125,7 @@ public sealed class ResultsTests
         foreach (var bike in forSale)
         {
             game.Save.gameResultsCurrentCar = bike.m_unlockIndex;
-            game.Ride(new Reverser());
+            game.Ride(new Tumbler());
             game.WaitUntil(() => game.Bike.m_rootResults.IsActive);
 
             Assert.Contains($"{Balance}/{bike.price} TO NEW BIKE", game.Texts);

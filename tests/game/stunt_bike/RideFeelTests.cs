@@ -84,6 +84,20 @@ public sealed class RideFeelTests
     }
 
     [Fact]
+    public void A_second_of_backing_up_at_the_start_stops_at_the_post_and_the_run_goes_on()
+    {
+        using var game = Play.OnTheStartLine();
+        game.Hold(Control.Brake);
+        game.Wait(0.75);
+        game.Hold(Control.None);
+        game.Wait(1);
+
+        Assert.False(game.Bike.IsDead);
+        game.Ride(new SteadyRider(), landings: 2);
+        Assert.Equal(2, game.Bike.m_currentScore);
+    }
+
+    [Fact]
     public void Bike_course_and_backdrop_advance_evenly_from_one_drawn_frame_to_the_next()
     {
         using var game = Play.OnTheStartLine();

@@ -25,10 +25,11 @@ public sealed class CautiousRider : Rider
     public override Control Choose(Sight sight) => sight.WheelsDown > 0 ? Control.Throttle : Control.None;
 }
 
-/// <summary>Backs off the start deck, which ends a run without a landing or a star.</summary>
-public sealed class Reverser : Rider
+/// <summary>Rides off the start deck and turns the bike upside down in the air, so that it comes down on the rider's head:
+/// a run without a landing or a star.</summary>
+public sealed class Tumbler : Rider
 {
-    public override Control Choose(Sight sight) => Control.Brake;
+    public override Control Choose(Sight sight) => sight.WheelsDown > 0 ? Control.Throttle : sight.Rotation > -150 ? Control.Brake : Control.None;
 }
 
 /// <summary>Presses either button at random, for random spells.</summary>

@@ -20,8 +20,12 @@ static class PlatformParts
     static readonly Vector2 FlagFromLip = new(-0.14f, -0.2f);
     static readonly Vector2 GearFromPivot = new(0.26f, -0.4f);
 
-    public static SceneObject StartDeck(PlatformShape shape) =>
-        Group("start deck", Leg(shape.Leg!), Deck(shape), Art(shape.Track).Tinted(Palette.Go)).Drawn(WorldOrder.Course);
+    public static SceneObject StartDeck(PlatformShape shape)
+    {
+        var deck = Group("start deck", Leg(shape.Leg!), Deck(shape), Art(shape.Track).Tinted(Palette.Go));
+        if (StopArt(shape) is { } stop) deck.With(stop);
+        return deck.Drawn(WorldOrder.Course);
+    }
 
     public static SceneObject Platform(PlatformShape shape)
     {
