@@ -16,6 +16,24 @@ public static class DesktopGame
     /// </summary>
     public const string PrepareKey = "Gritwheel.Prepare";
 
+    /// <summary>The program: reads the command line and plays, or says why the game cannot start.</summary>
+    /// <returns>The process's exit status.</returns>
+    public static int Run(string[] args)
+    {
+        try
+        {
+            NativeHeap.MapLargeBlocks();
+            var prepare = AppContext.GetData(PrepareKey) as Action<App, GameLoop>;
+            if (CommandLine.Parse(args, Console.Out) is { } options) Play(options, prepare);
+            return 0;
+        }
+        catch (Exception error) when (error is StartUpException or SceneBuildException)
+        {
+            Console.Error.WriteLine($"gritwheel: {error.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
     /// <summary>Returns when the game has quit and saved.</summary>
     /// <param name="prepare">Sees the app and its loop before the first frame.</param>
     /// <exception cref="StartUpException">The game cannot start.</exception>

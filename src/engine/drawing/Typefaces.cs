@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
-using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
 namespace Gritwheel.Engine;
@@ -38,21 +39,35 @@ static class Typefaces
     }
 
     // The package's one resource: the index's length, a version and a count; a path, offset and size for each file; the files.
+    // It is read from the file, not loaded as an assembly, which a natively compiled build cannot do.
     static SKTypeface ReadInter()
     {
-        var package = Assembly.LoadFile(Content.PathOf("fonts/inter.pack"));
-        using var reader = new BinaryReader(package.GetManifestResourceStream(package.GetManifestResourceNames()[0])!);
-        var filesStart = sizeof(int) + reader.ReadInt32();
+        var path = Content.PathOf("fonts/inter.pack");
+        using var reader = new BinaryReader(File.OpenRead(path));
+        var resource = ResourceStart(reader.BaseStream, path);
+        reader.BaseStream.Position = resource;
+        var filesStart = resource + sizeof(int) + reader.ReadInt32();
         reader.ReadInt32();
         for (var left = reader.ReadInt32(); left > 0; left--)
         {
-            var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
-            if (!path.EndsWith("Inter-Bold.ttf", StringComparison.Ordinal)) continue;
+            var (file, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            if (!file.EndsWith("Inter-Bold.ttf", StringComparison.Ordinal)) continue;
             reader.BaseStream.Position = filesStart + offset;
             using var data = SKData.Create(reader.BaseStream, size);
             return SKTypeface.FromData(data);
         }
 
         throw new InvalidDataException("fonts/inter.pack: Inter Bold is missing");
+    }
+
+    // Where in an assembly's file its first embedded resource starts, past the length stored before it.
+    static long ResourceStart(Stream assembly, string path)
+    {
+        using var pe = new PEReader(assembly, PEStreamOptions.LeaveOpen);
+        var metadata = pe.GetMetadataReader();
+        var resource = metadata.GetManifestResource(metadata.ManifestResources.First());
+        if (!pe.PEHeaders.TryGetDirectoryOffset(pe.PEHeaders.CorHeader!.ResourcesDirectory, out var start))
+            throw new InvalidDataException($"{path}: no resources");
+        return start + resource.Offset + sizeof(int);
     }
 }

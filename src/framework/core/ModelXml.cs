@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Xml;
@@ -22,11 +23,14 @@ public static class ModelXml
 
     static readonly XmlReaderSettings Reading = new() { DtdProcessing = DtdProcessing.Prohibit, CheckCharacters = false };
 
+    // Made once a type: where code cannot be generated at run time, a new serializer reflects over the whole type again.
+    static readonly ConcurrentDictionary<Type, XmlSerializer> Serializers = new();
+
     /// <exception cref="InvalidOperationException">The type has no XML form.</exception>
     public static string Write(object model, Type type)
     {
         var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var writer = XmlWriter.Create(text, Writing)) new XmlSerializer(type).Serialize(writer, model);
+        using (var writer = XmlWriter.Create(text, Writing)) SerializerOf(type).Serialize(writer, model);
         return text.ToString();
     }
 
@@ -38,7 +42,7 @@ public static class ModelXml
         try
         {
             using var reader = XmlReader.Create(new StringReader(xml), Reading);
-            model = new XmlSerializer(typeof(T)).Deserialize(reader) as T ?? throw new XmlException("The document is nil.");
+            model = SerializerOf(typeof(T)).Deserialize(reader) as T ?? throw new XmlException("The document is nil.");
             return true;
         }
         catch (Exception e) when (e is InvalidOperationException or XmlException)
@@ -47,4 +51,6 @@ public static class ModelXml
             return false;
         }
     }
+
+    static XmlSerializer SerializerOf(Type type) => Serializers.GetOrAdd(type, static type => new XmlSerializer(type));
 }
