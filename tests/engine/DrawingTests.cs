@@ -148,6 +148,24 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Soft_art_turned_in_memory_has_a_raster_of_the_half_resolution_it_is_drawn_at()
+    {
+        using var game = Play.Scene(() => Image("results/new_bike").Scaled(1.25f).OnLayer(Layers.UI));
+        var shown = game.Find<SpriteRenderer>();
+        shown.Object.LocalRotation = 20;
+        long Raster(bool soft)
+        {
+            Sprite.LetGoFolder("results");
+            shown.IsSoft = soft;
+            _ = game.App.Capture();
+            return shown.Sprite!.PixelBytes;
+        }
+
+        var sharp = Raster(soft: false);
+        Assert.InRange(Raster(soft: true), sharp / 5, sharp / 3);
+    }
+
+    [Fact]
     public void A_long_text_wraps_or_shrinks_to_its_room()
     {
         const string Long = "A rather long line, with an Unbreakablewordthatisfarwiderthanitsroom in it";

@@ -31,6 +31,12 @@ sealed class Brush : IDisposable
     /// <summary>Whether the art drawn next may be drawn at half the resolution when it is turned.</summary>
     public bool IsSoft { get; set; }
 
+    /// <summary>Whether the art placed last is drawn at half the resolution, so that a raster of half the resolution serves it.</summary>
+    public bool IsHalved => IsInMemory && IsSoft && IsTurned();
+
+    /// <summary>Whether the picture is painted in memory, where soft art that is turned is drawn at half the resolution.</summary>
+    public bool IsInMemory => isInMemory;
+
     /// <summary>That of the screen, in pixels, which art is rasterised for; also in a capture of another size.</summary>
     public int ScreenHeight { get; private set; }
 
@@ -88,7 +94,7 @@ sealed class Brush : IDisposable
         }
 
         if (isInMemory && PixelAligned(image, box) is { } corner) DrawUnscaled(image, corner);
-        else if (isInMemory && IsSoft && IsTurned()) DrawAtHalfResolution(image, box);
+        else if (IsHalved) DrawAtHalfResolution(image, box);
         else canvas.DrawImage(image, Flipped(box), isFarFromItsSize ? Mipmapped : Smooth, imagePaint);
     }
 

@@ -134,7 +134,10 @@ sealed class Painter(App app) : IDisposable
         if (foldersWarmed == 0)
         {
             foreach (var renderer in app.Scene.Objects.SelectMany(found => found.GetAll<SpriteRenderer>()))
-                renderer.Sprite?.Warm(pixelsPerUnit, Math.Abs(renderer.Object.WorldScale.Y), app.Screen.Height);
+            {
+                var resolution = renderer.IsSoft && brush!.IsInMemory ? pixelsPerUnit / 2 : pixelsPerUnit;
+                renderer.Sprite?.Warm(resolution, Math.Abs(renderer.Object.WorldScale.Y), app.Screen.Height);
+            }
         }
 
         // Reading the folders takes the frame milliseconds; art is shared by all apps, and may be warmed from any thread.

@@ -116,7 +116,9 @@ sealed partial class SvgSprite(string name, string path, Bounds bounds) : Sprite
 
     internal override void Draw(Brush brush, Color color, bool greyedOut)
     {
-        var wanted = Resolution(brush.PixelsPerUnit, brush.Scale);
+        // Art drawn at half the resolution has a raster of that resolution: one twice as fine takes four times the memory
+        // (the shop's rays 2.7 MiB in place of 0.7), and turning it reads pixels far apart.
+        var wanted = Resolution(brush.IsHalved ? brush.PixelsPerUnit / 2 : brush.PixelsPerUnit, brush.Scale);
         var nearest = Nearest(wanted);
         var image = nearest is null || brush.IsExact ? Rasterise(wanted, brush.ScreenHeight) : nearest.Image;
         if (nearest is not null && !nearest.IsFor(wanted, brush.ScreenHeight) && !(brush.Scale != 1 && nearest.Serves(wanted, brush.ScreenHeight)))

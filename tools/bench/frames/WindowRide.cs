@@ -45,6 +45,7 @@ sealed class WindowRide
     Phase phase;
     int frame, phaseStart, runs;
     Control held;
+    bool hasShop;
 
     WindowRide(string figuresPath, App app, GameLoop loop)
     {
@@ -96,6 +97,8 @@ sealed class WindowRide
 
             // After a retry the title card first waits for the reset behind it.
             case Phase.Title when frame - phaseStart > Second / 2 && app.Scene.Find("btn_play") is not null:
+                // Looked for before any run is timed: walking the scene, and compiling the walk, took the shop's frame 2.3 ms.
+                if (runs == 0) hasShop = app.Scene.Objects.Any(found => found.Name == ShopPopup);
                 app.Input.KeyDown(Key.Enter);
                 Enter(Phase.PressingPlay);
                 break;
@@ -175,7 +178,7 @@ sealed class WindowRide
 
     void OpenShop()
     {
-        if (app.Scene.Objects.Any(found => found.Name == ShopPopup))
+        if (hasShop)
         {
             recorder.Mark("shop");
             Bike.ShopButton();
