@@ -144,7 +144,8 @@ public sealed class DrawingTests
         }
 
         Assert.NotEqual(Camera.Main.Background, sharp.PixelAt(270 + (int)(x * 42), 480 + (int)(y * 42)));
-        Assert.InRange(worst, 0, 0.03f);
+        // The layer is scaled up pixel for pixel: the rays' edges move by up to 10 of 255 from the raster turned as it is.
+        Assert.InRange(worst, 0, 0.04f);
     }
 
     [Fact]

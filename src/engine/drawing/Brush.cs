@@ -142,7 +142,9 @@ sealed class Brush : IDisposable
     bool IsTurned() => canvas.TotalMatrix is { SkewX: not 0 } or { SkewY: not 0 };
 
     // Turned, an image is filtered at every pixel it covers, which for screen-wide rays in memory takes 7 ms. Into a
-    // layer of half the size, then scaled up upright, it takes 3, and soft art looks the same.
+    // layer of half the size, then scaled up upright, it takes 3, and soft art looks the same. Each pixel of the layer
+    // is copied to four, as filtering them took the shop's rays 2 ms of every picture; what was turned into the layer was
+    // filtered already, and its edges move by at most 5 of 255.
     void DrawAtHalfResolution(SKImage image, Bounds box)
     {
         var placed = canvas.TotalMatrix;
@@ -164,7 +166,7 @@ sealed class Brush : IDisposable
         drawing.DrawImage(image, Flipped(box), Smooth, imagePaint);
         using var drawn = layer.Snapshot();
         canvas.ResetMatrix();
-        canvas.DrawImage(drawn, part, SKRect.Create(left, top, 2 * size.Width, 2 * size.Height), Smooth, layerPaint);
+        canvas.DrawImage(drawn, part, SKRect.Create(left, top, 2 * size.Width, 2 * size.Height), Nearest, layerPaint);
         canvas.SetMatrix(placed);
     }
 
