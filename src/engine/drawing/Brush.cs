@@ -144,7 +144,7 @@ sealed class Brush : IDisposable
     // Turned, an image is filtered at every pixel it covers, which for screen-wide rays in memory takes 7 ms. Into a
     // layer of half the size, then scaled up upright, it takes 3, and soft art looks the same. Each pixel of the layer
     // is copied to four, as filtering them took the shop's rays 2 ms of every picture; what was turned into the layer was
-    // filtered already, and its edges move by at most 5 of 255.
+    // filtered already, and in the shop its edges move by at most 6 of 255.
     void DrawAtHalfResolution(SKImage image, Bounds box)
     {
         var placed = canvas.TotalMatrix;
