@@ -8,6 +8,9 @@ sealed class Painter(App app) : IDisposable
     // Art not drawn again this long after the screen changed size lets go of its rasters for the old size: two seconds.
     const int PicturesBeforeLettingGo = 120;
 
+    // By a comparison of our own: a natively compiled sort of IComparable items makes a new one for every call.
+    static readonly Comparison<Stroke> InDrawingOrder = (a, b) => a.CompareTo(b);
+
     readonly List<Stroke> strokes = [];
     readonly List<string> foldersToWarm = [];
     readonly HashSet<int> heightsLeft = [];
@@ -35,7 +38,7 @@ sealed class Painter(App app) : IDisposable
     {
         walked = 0;
         foreach (var root in app.Scene.Roots) Gather(root, new Inherited(Matrix3x2.Identity, Layers.World, 1, 0, null, 0, null));
-        strokes.Sort();
+        strokes.Sort(InDrawingOrder);
 
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
