@@ -9,6 +9,9 @@ static class RideBench
     const int MostLandings = 200;
     const int JumpShares = 16;
 
+    // A run that lasts this many landings is steady play, whose pace is the time from one landing to the next.
+    const int SteadyLandings = 20;
+
     static readonly (string Name, Func<int, Rider> Rider, int[] BestScores)[] Rows =
     [
         ("steady", _ => new SteadyRider(), [0, 20, 60]),
@@ -34,6 +37,8 @@ static class RideBench
                 var runs = Enumerable.Range(1, Runs).AsParallel().Select(seed => Run(rider(seed), best, seed)).ToArray();
                 yield return Figure.Median($"{name}.best{best}", runs.Select(run => run.Landings));
                 if (name is "typical" or "newcomer") yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
+                if (runs.Where(run => run.Landings >= SteadyLandings).ToArray() is { Length: > 0 } lasting)
+                    yield return new Figure($"{name}.best{best}.seconds_a_landing", lasting.Sum(run => run.Seconds) / lasting.Sum(run => run.Landings));
             }
         }
 
@@ -68,10 +73,27 @@ static class RideBench
     // Past the results order, so that no full bar opens the shop over a later jump.
     static Play NewGame() => Play.OnTheStartLine(db => db.gameResultsCurrentCar = int.MaxValue, setup: usual => usual.HasRated());
 
-    static (int Landings, int Stars) Run(Rider rider, int best, int seed)
+    /// <returns>And the real seconds from the start to the last landing.</returns>
+    static (int Landings, int Stars, double Seconds) Run(Rider rider, int best, int seed)
     {
         using var game = Play.OnTheStartLine(db => db.SetScore(best), seed, usual => usual.HasRated());
-        game.Ride(rider, MostLandings);
-        return (game.Bike.m_currentScore, game.Bike.m_currentCoins);
+        var timed = new Timed(rider, () => game.Bike.m_currentScore);
+        game.Ride(timed, MostLandings);
+        return (game.Bike.m_currentScore, game.Bike.m_currentCoins, timed.LastLanding / (double)GameTime.FramesPerSecond);
+    }
+
+    /// <summary>Counts the frames that a rider plays, one choice a frame, up to the last landing.</summary>
+    sealed class Timed(Rider rider, Func<int> landings) : Rider
+    {
+        int frames, landed;
+
+        public int LastLanding { get; private set; }
+
+        public override Control Choose(Sight sight)
+        {
+            frames++;
+            if (landings() != landed) (landed, LastLanding) = (landings(), frames);
+            return rider.Choose(sight);
+        }
     }
 }
