@@ -109,7 +109,7 @@ public class HumanRider(Hands hands, int seed) : Rider
         mark = Math.Max(lip.X - runUp, screen.Platform(platform).Tail.X + NearestToTail);
         var backs = hands.RollsBack && platform >= 0 && view.Position.X > mark + 0.3f;
         move = backs ? Move.BackUp : Move.RunUp;
-        Plan(backs ? Control.Brake : Control.Throttle, now + lag + Math.Abs(Shake()));
+        Plan(backs ? Control.Brake : Control.Throttle, now + Math.Abs(Shake()));
         error = Shake();
     }
 
