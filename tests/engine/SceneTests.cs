@@ -58,6 +58,21 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_tree_lists_each_object_before_what_is_beneath_it_and_refuses_a_change_while_it_is_walked()
+    {
+        using var game = Play.Scene(() => { });
+        var root = Group("a", Group("b", Spied("d"), Group("e")), Spied("c").With(Group("f")));
+
+        Assert.Equal(["a", "b", "d", "e", "c", "f"], root.Tree.Select(found => found.Name));
+        Assert.Equal(["d", "c"], root.GetAllInTree<Spy>().Select(spy => spy.Object.Name));
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var found in root.Tree)
+                if (found.Name == "d") Group("late").SetParent(found.Parent);
+        });
+    }
+
+    [Fact]
     public void A_frame_runs_early_hooks_then_physics_then_frame_hooks_then_tweens_then_routines_then_late_hooks()
     {
         using var game = Play.Scene(() => Spied("a"));

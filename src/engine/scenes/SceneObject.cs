@@ -53,7 +53,25 @@ public sealed partial class SceneObject
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
 
     /// <summary>This object and all beneath it, parents first.</summary>
-    public IEnumerable<SceneObject> Tree => children.SelectMany(child => child.Tree).Prepend(this);
+    public IEnumerable<SceneObject> Tree
+    {
+        get
+        {
+            yield return this;
+
+            // One walk of the lists on the way down, where an iterator for every object allocated for each one.
+            var path = new Stack<List<SceneObject>.Enumerator>();
+            path.Push(children.GetEnumerator());
+            while (path.TryPop(out var walking))
+            {
+                if (!walking.MoveNext()) continue;
+                var child = walking.Current;
+                path.Push(walking);
+                yield return child;
+                path.Push(child.children.GetEnumerator());
+            }
+        }
+    }
 
     internal long Id { get; }
     internal int? OwnLayer { get; private set; }
@@ -78,7 +96,12 @@ public sealed partial class SceneObject
     public IEnumerable<T> GetAll<T>() where T : class => behaviours.OfType<T>();
 
     /// <summary>On this object and beneath it, hidden ones too.</summary>
-    public IEnumerable<T> GetAllInTree<T>() where T : class => Tree.SelectMany(found => found.GetAll<T>());
+    public IEnumerable<T> GetAllInTree<T>() where T : class
+    {
+        foreach (var found in Tree)
+            foreach (var behaviour in found.behaviours)
+                if (behaviour is T match) yield return match;
+    }
 
     /// <summary>On this object, else on the nearest one above it.</summary>
     public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();

@@ -17,6 +17,8 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
+    string Inside => field ??= Root + Path.DirectorySeparatorChar;
+
     /// <summary>Stamps written files, so that their age is measured on the clock the app reads.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
@@ -65,8 +67,7 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
     /// <summary>Adds to the end of a file. Unlike <see cref="Write"/> it can be cut short, so it suits logs only.</summary>
     public bool Append(string path, string text) => Attempt("append to", path, full =>
     {
-        CreateFolderOf(full);
-        using var file = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        using var file = OpenToAppend(full);
         disk.Write(file, Encoding.UTF8.GetBytes(text));
     });
 
@@ -96,7 +97,7 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
     {
         if (path.Contains('\0')) return null;
         var full = Path.GetFullPath(Path.Join(Root, path));
-        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+        return full.StartsWith(Inside, StringComparison.Ordinal) ? full : null;
     }
 
     T? Read<T>(string path, Func<byte[], T> convert) where T : class
@@ -145,6 +146,20 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
     }
 
     void CreateFolderOf(string full) => disk.CreateFolder(Path.GetDirectoryName(full)!);
+
+    // The folder is made when it is missing, not before every line of a log.
+    FileStream OpenToAppend(string full)
+    {
+        try
+        {
+            return new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            CreateFolderOf(full);
+            return new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+    }
 
     bool Attempt(string verb, string path, Action<string> onFullPath)
     {

@@ -18,6 +18,10 @@ public static class ModelCopy
     // Per type: the fields that hold references, or null for a type that is not plain.
     static readonly ConcurrentDictionary<Type, FieldInfo[]?> ReferenceFields = new();
 
+    // Each list type's constructor that takes a capacity. Natively the runtime holds its reflection caches weakly, and
+    // looking the constructor up again at every copy made them anew.
+    static readonly ConcurrentDictionary<Type, ConstructorInfo> ListMakers = new();
+
     /// <summary>False, and no copy, for a record that holds anything else, such as a dictionary.</summary>
     public static bool TryCopy(object model, [NotNullWhen(true)] out object? copy)
     {
@@ -49,7 +53,7 @@ public static class ModelCopy
 
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            var list = (IList)Activator.CreateInstance(type, ((ICollection)value).Count)!;
+            var list = (IList)ListMakers.GetOrAdd(type, static type => type.GetConstructor([typeof(int)])!).Invoke([((ICollection)value).Count]);
             foreach (var item in (IList)value) list.Add(Copy(item));
             return list;
         }

@@ -30,7 +30,12 @@ public static class ModelXml
     public static string Write(object model, Type type)
     {
         var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var writer = XmlWriter.Create(text, Writing)) SerializerOf(type).Serialize(writer, model);
+        using (var writer = XmlWriter.Create(text, Writing))
+        {
+            if (model.GetType() == type && RecordXml.Of(type) is { } record) record.WriteDocument(writer, model);
+            else SerializerOf(type).Serialize(writer, model);
+        }
+
         return text.ToString();
     }
 

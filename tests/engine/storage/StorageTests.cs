@@ -179,6 +179,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_capped_log_whose_file_was_deleted_fills_a_new_one_before_setting_it_aside()
+    {
+        var log = new CappedLog(files, "/log", maxBytes: 4);
+        log.AppendLine("a");
+        log.AppendLine("b");
+
+        files.Delete("/log");
+        log.AppendLine("c");
+        log.AppendLine("d");
+
+        Assert.Equal(("c\nd\n", false), (files.ReadText("/log"), files.Exists("/log.old")));
+    }
+
+    [Fact]
     public void A_write_that_throws_on_the_writers_thread_is_reported_and_the_next_still_lands()
     {
         var failures = new List<Exception>();
