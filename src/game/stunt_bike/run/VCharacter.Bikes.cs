@@ -78,10 +78,13 @@ public sealed partial class VCharacter
         {
             bike.unlocked = index == 0 || Db.gameCharUnlocked[index];
             if (bike.unlocked) WarmTheme(bike);
+            else if (bike.score > 0 && bike.m_backgroundData is { } theme) Sprite.ReadAhead($"backdrop/{theme.name}");
         }
     }
 
-    // A bike's own theme shows the moment it is chosen, so its art is rasterised in the background once it can be.
+    // A bike's own theme shows the moment it is chosen, so its art is rasterised in the background once it can be. The
+    // themes of the bikes that a score still has to unlock are read at the start, which leaves the unlock, in the crash's
+    // frame, only the rasters to make: reading a backdrop's art for the first time allocates near a megabyte.
     static void WarmTheme(VCharacterCar bike)
     {
         if (bike.m_backgroundData is { } theme) App.Current.WarmArt($"backdrop/{theme.name}");
