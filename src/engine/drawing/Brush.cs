@@ -42,6 +42,9 @@ sealed class Brush : IDisposable
 
     public long TintedBytes => tinted.Bytes;
 
+    /// <summary>The colour that the art drawn next is about to take, whose tinted copy is made ahead.</summary>
+    public Color? NextTint { get; set; }
+
     /// <summary>The larger of the two scales of the last <see cref="Place"/>.</summary>
     public float Scale { get; private set; }
 
@@ -87,6 +90,9 @@ sealed class Brush : IDisposable
         var tint = color.ToSkia();
         imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         imagePaint.ColorFilter = Filter(tint.WithAlpha(byte.MaxValue), greyedOut);
+        if (isInMemory && !IsExact && NextTint?.ToSkia().WithAlpha(byte.MaxValue) is { } next && Filter(next, greyedOut) is not null)
+            tinted.MakeAhead(image, next, greyedOut);
+
         if (isInMemory && !IsExact && imagePaint.ColorFilter is not null
             && tinted.Find(image, tint.WithAlpha(byte.MaxValue), greyedOut) is { } copy)
         {

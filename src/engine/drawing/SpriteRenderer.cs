@@ -14,6 +14,12 @@ public sealed class SpriteRenderer : Renderer
     /// </summary>
     public bool IsSoft { get; set; }
 
+    /// <summary>
+    /// The colour it is about to take. Painted in memory, its tinted copy of the art is made ahead on a worker, so that the
+    /// first pictures in that colour are not drawn through a filter.
+    /// </summary>
+    public Color? NextColor { get; set; }
+
     /// <summary>Stretches the sprite to this size, centred on the object.</summary>
     public Vector2? Size { get; set; }
 
@@ -25,8 +31,8 @@ public sealed class SpriteRenderer : Renderer
         brush.Place(Size is { } size
             ? Matrix3x2.CreateTranslation(-Sprite.Bounds.Center) * Matrix3x2.CreateScale(size / Sprite.Bounds.Size) * toWorld
             : toWorld);
-        brush.IsSoft = IsSoft;
+        (brush.IsSoft, brush.NextTint) = (IsSoft, NextColor);
         Sprite.Draw(brush, color, IsGreyedOut);
-        brush.IsSoft = false;
+        (brush.IsSoft, brush.NextTint) = (false, null);
     }
 }

@@ -57,6 +57,9 @@ sealed class TintedCopies : IDisposable
         return isDone ? making.Result : null;
     }
 
+    /// <summary>Starts the copy of a tint that the art is about to take, as if it had been asked for in two pictures.</summary>
+    public void MakeAhead(SKImage art, SKColor tint, bool greyedOut) => _ = Find(art, tint, greyedOut) ?? Find(art, tint, greyedOut);
+
     public void Dispose() => LetGo(_ => true);
 
     // Apart from Find, whose every call would otherwise make the closure.

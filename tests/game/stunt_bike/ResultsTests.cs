@@ -1,6 +1,7 @@
 using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Game.StuntBike.Results;
 using Gritwheel.Game.StuntBike.Run;
+using Gritwheel.Game.StuntBike.View;
 using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Tests.Game.StuntBike;
@@ -18,6 +19,28 @@ public sealed class ResultsTests
         Assert.Equal(12f / 15 * VResults.FullBar, game.Results.m_objectProgress.LocalScale.X, 3);
         Assert.True(game.Sees("btn_retry") && game.Sees("btn_shop"));
         Assert.False(game.SeesShop);
+    }
+
+    [Fact]
+    public void A_retry_readies_the_colours_of_the_theme_that_its_reset_then_shows()
+    {
+        using var game = Play.OnTheStartLine();
+        var backdrop = game.Bike.m_cameraMain.Object.Get<Backdrop>();
+        var shown = new List<Color>();
+        for (var run = 0; run < 3; run++)
+        {
+            game.Crash();
+            game.WaitUntil(() => game.Sees("btn_retry"));
+            game.Tap("btn_retry");
+            var readied = backdrop.m_renderersLand.Select(land => land.NextColor).Distinct().Single();
+            game.WaitUntil(() => !game.Sees("title card"));
+
+            Assert.Equal(readied, backdrop.m_renderersLand[0].Color);
+            Assert.All(backdrop.m_renderersLand, land => Assert.Null(land.NextColor));
+            shown.Add(backdrop.m_renderersLand[0].Color);
+        }
+
+        Assert.Equal(3, shown.Distinct().Count());
     }
 
     [Fact]

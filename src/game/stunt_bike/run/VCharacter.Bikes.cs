@@ -52,6 +52,11 @@ public sealed partial class VCharacter
         m_currentCarPrice = m_previousCurrency = 0;
     }
 
+    // The theme that the next reset leaves on screen: it chooses the bike again, which moves the cycle on, and then moves
+    // it on once more.
+    VBackgroundColorData ThemeAfterReset =>
+        m_listCar[m_currentCar].m_backgroundData ?? m_dataBGColor[(m_backgroundDataIndex + 1) % ThemeTable.CycleLength];
+
     /// <summary>Applies the bike's own theme or else the next of the cycle, which moves on either way.</summary>
     public void BackgroundChange()
     {

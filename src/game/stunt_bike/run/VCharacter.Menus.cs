@@ -3,6 +3,7 @@ using Gritwheel.Bridge.AdsAnalytics;
 using Gritwheel.Framework.Core;
 using Gritwheel.Framework.Core.Native;
 using Gritwheel.Game.StuntBike.Shop;
+using Gritwheel.Game.StuntBike.View;
 
 namespace Gritwheel.Game.StuntBike.Run;
 
@@ -107,6 +108,9 @@ public sealed partial class VCharacter
         m_rootOnScreenButtons.SetActive(!toHome);
         Tween.Delay(Object, ResetDelaySeconds, ResetRoutine);
         PlayShowSound();
+
+        // The reset brings the next run's theme, under the title card: its art is tinted in the meantime.
+        m_cameraMain.Object.Get<Backdrop>().Prepare(ThemeAfterReset);
     }
 
     // Hidden first: a card still fading out from its last showing, as a pause holds it, would not play again, and then

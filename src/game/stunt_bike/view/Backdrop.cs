@@ -16,7 +16,7 @@ public sealed class Backdrop : Behaviour
         Theme = theme;
         Object.Get<Camera>().Background = theme.m_colorBG;
         m_objectSun.At(theme.m_positionSun).Get<SpriteRenderer>().Sprite = theme.spriteSun;
-        m_rendererVignette.Color = theme.m_colorVignette;
+        (m_rendererVignette.Color, m_rendererVignette.NextColor) = (theme.m_colorVignette, null);
         Tint(m_bgobjectsSun, theme.m_colorSun);
         Tint(m_bgobjectsMountains, theme.m_colorMountain);
         Tint(m_bgobjectsMountains2, theme.m_colorMountainBack);
@@ -28,9 +28,25 @@ public sealed class Backdrop : Behaviour
         Dress(m_renderersHighCloud, theme.spriteCloudObjectHigh);
     }
 
+    /// <summary>Has the tinted art of a theme that is about to be applied made ahead of it.</summary>
+    public void Prepare(VBackgroundColorData theme)
+    {
+        m_rendererVignette.NextColor = theme.m_colorVignette;
+        Ready(m_bgobjectsSun, theme.m_colorSun);
+        Ready(m_bgobjectsMountains, theme.m_colorMountain);
+        Ready(m_bgobjectsMountains2, theme.m_colorMountainBack);
+        Ready(m_bgobjectsOcean, theme.m_colorOcean);
+        Ready(m_renderersLand, theme.m_colorLand);
+    }
+
     static void Tint(SpriteRenderer[] renderers, Color color)
     {
-        foreach (var renderer in renderers) renderer.Color = color;
+        foreach (var renderer in renderers) (renderer.Color, renderer.NextColor) = (color, null);
+    }
+
+    static void Ready(SpriteRenderer[] renderers, Color color)
+    {
+        foreach (var renderer in renderers) renderer.NextColor = color;
     }
 
     static void Dress(SpriteRenderer[] renderers, Sprite sprite)
