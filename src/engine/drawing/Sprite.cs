@@ -25,9 +25,6 @@ public abstract class Sprite(string name, Bounds bounds)
         else SvgSprite.ReadAhead(() => firstArt.Select(Load));
     }
 
-    /// <summary>Reads the shapes of a folder's art in the background, without rasterising them, for art that may soon be needed.</summary>
-    public static void ReadAhead(string folder) => SvgSprite.ReadAhead(() => LoadSheet(folder));
-
     /// <summary>Nothing when there is no such art.</summary>
     public static Sprite? Find(string name) => File.Exists(Content.PathOf($"art/{name}.svg")) ? Load(name) : null;
 

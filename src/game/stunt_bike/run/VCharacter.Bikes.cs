@@ -71,10 +71,18 @@ public sealed partial class VCharacter
         foreach (var layer in m_listParallax) layer.Reset();
     }
 
-    void Unlock(int index)
+    void Unlock(int index, bool isWarmedNow = true)
     {
         m_listCar[index].unlocked = Db.gameCharUnlocked[index] = true;
-        WarmTheme(m_listCar[index]);
+        if (isWarmedNow) WarmTheme(m_listCar[index]);
+    }
+
+    // Bikes unlocked by the score are unlocked in the crash's frame, which the wreck, its sounds and the save already
+    // fill; their themes, whose art is read there for the first time (near a megabyte), are warmed once the results show.
+    void WarmThemesUnlockedByScore()
+    {
+        foreach (var bike in m_listCar)
+            if (bike.score > 0 && bike.unlocked) WarmTheme(bike);
     }
 
     void ReadUnlocks()
@@ -83,13 +91,10 @@ public sealed partial class VCharacter
         {
             bike.unlocked = index == 0 || Db.gameCharUnlocked[index];
             if (bike.unlocked) WarmTheme(bike);
-            else if (bike.score > 0 && bike.m_backgroundData is { } theme) Sprite.ReadAhead($"backdrop/{theme.name}");
         }
     }
 
-    // A bike's own theme shows the moment it is chosen, so its art is rasterised in the background once it can be. The
-    // themes of the bikes that a score still has to unlock are read at the start, which leaves the unlock, in the crash's
-    // frame, only the rasters to make: reading a backdrop's art for the first time allocates near a megabyte.
+    // A bike's own theme shows the moment it is chosen, so its art is rasterised in the background once it can be.
     static void WarmTheme(VCharacterCar bike)
     {
         if (bike.m_backgroundData is { } theme) App.Current.WarmArt($"backdrop/{theme.name}");
@@ -100,7 +105,7 @@ public sealed partial class VCharacter
         foreach (var (index, bike) in m_listCar.Index())
         {
             if (bike.score <= 0 || bike.score > m_currentScore) continue;
-            Unlock(index);
+            Unlock(index, isWarmedNow: false);
             hasUnlocked = index;
             Hooks.VuAnalytics_Result_AfterRewardedCharacter($"Car {bike.name}");
         }

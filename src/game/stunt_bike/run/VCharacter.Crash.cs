@@ -52,6 +52,7 @@ public sealed partial class VCharacter
         SetActive(true, m_rootResults, m_labelScore2.Object);
         SetActive(false, m_labelScore.Object, m_rootOnScreenButtons);
         m_eState = VGAME_STATE.DIE;
+        WarmThemesUnlockedByScore();
     }
 
     // The results screen stores the high score itself.
