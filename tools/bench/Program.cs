@@ -8,6 +8,7 @@ var benches = new Dictionary<string, Func<string?, IEnumerable<string>>>
     ["ride"] = only => RideBench.Measure(only).Select(Print),
     ["trace"] = RideTrace.Measure,
     ["window"] = LandingWindow.Measure,
+    ["touchdowns"] = Touchdowns.Measure,
     ["jumps"] = _ => RideBench.MeasureJumps().Select(Print),
     ["shop"] = _ => ShopBench.Measure().Select(Print),
     ["frames"] = FramesBench.Measure,
