@@ -245,7 +245,7 @@ public static class Players
     /// <summary>Never off by a frame: judges every run-up and lets every flip go at the angle it means to.</summary>
     public static readonly Hands Perfect = new(Shake: 0, Flips: Flipping.OnceEveryJump, Upright: -15);
 
-    /// <summary>Rides well: judges the run-up and flips when there is time, with a small error on every press.</summary>
+    /// <summary>Rides well: judges the run-up and flips once on every jump, with a small error on every press.</summary>
     public static readonly Hands Good = new(Shake: 0.04f, Flips: Flipping.OnceEveryJump, Upright: -15);
 
     /// <summary>Has played a few times: sloppier hands, and sees everything a fifth of a second late.</summary>
