@@ -34,7 +34,7 @@ static class RideBench
             if (names is not null && !names.Contains(name)) continue;
             foreach (var best in bestScores)
             {
-                var runs = Enumerable.Range(1, Runs).AsParallel().Select(seed => Run(rider(seed), best, seed)).ToArray();
+                var runs = Enumerable.Range(1, Runs).Select(Seeds.Of).AsParallel().Select(seed => Run(rider(seed), best, seed)).ToArray();
                 yield return Figure.Median($"{name}.best{best}", runs.Select(run => run.Landings));
                 if (name is "typical" or "newcomer") yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
                 if (runs.Where(run => run.Landings >= SteadyLandings).ToArray() is { Length: > 0 } lasting)

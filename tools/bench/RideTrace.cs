@@ -30,15 +30,15 @@ static class RideTrace
             _ => Players.Typical,
         };
         var ends = Enumerable.Range(1, runs).AsParallel().AsOrdered()
-            .Select(seed => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, seed), seed, best, landings)).ToList();
+            .Select(run => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, Seeds.Of(run)), run, best, landings)).ToList();
         return ends.Select(end => end.Line).Concat(ends.GroupBy(end => end.Cause).OrderByDescending(group => group.Count())
             .Select(group => $"{group.Key}: {group.Count()}"));
     }
 
     /// <param name="landings">Also names, on the error stream, the kind of each platform landed on, and where and at what angle.</param>
-    static (string Line, string Cause) Run(Rider rider, int seed, int best, bool landings)
+    static (string Line, string Cause) Run(Rider rider, int run, int best, bool landings)
     {
-        using var game = Play.OnTheStartLine(db => db.SetScore(best), seed, usual => usual.HasRated());
+        using var game = Play.OnTheStartLine(db => db.SetScore(best), Seeds.Of(run), usual => usual.HasRated());
         var sight = new Sight(game.App);
         var held = Control.None;
         var log = new List<string>();
@@ -76,6 +76,6 @@ static class RideTrace
             airborne > 0 && game.Bike.m_eState == Gritwheel.Game.StuntBike.Run.VGAME_STATE.ACCELERATE ? "still spinning" :
             turned < -60 ? "nose down" : turned > 60 ? "on its back" : "upright";
         return (string.Create(CultureInfo.InvariantCulture,
-            $"seed {seed}: {game.Bike.m_currentScore} landings in {frames / 60.0:0} s; died by {under?.Shape.Name ?? "no"} platform at ({bike.Position.X:0.0}, {bike.Position.Y:0.0}), turned {bike.Rotation - upright:0}°, air frames {airborne}, wheels {sight.WheelsDown}, {(bike.Position.X < tail ? "behind the tail" : "")} last flip {flip.LetGo - flip.Aim:0} past aim; {cause}; last: {string.Join(" ", log.TakeLast(6))}"), cause);
+            $"run {run}: {game.Bike.m_currentScore} landings in {frames / 60.0:0} s; died by {under?.Shape.Name ?? "no"} platform at ({bike.Position.X:0.0}, {bike.Position.Y:0.0}), turned {bike.Rotation - upright:0}°, air frames {airborne}, wheels {sight.WheelsDown}, {(bike.Position.X < tail ? "behind the tail" : "")} last flip {flip.LetGo - flip.Aim:0} past aim; {cause}; last: {string.Join(" ", log.TakeLast(6))}"), cause);
     }
 }

@@ -40,7 +40,7 @@ static class ShopBench
 
     static int[] Play(int seed)
     {
-        using var game = Tests.Support.Play.OnTheStartLine(db => db.gameResultsCurrentCar = NoTarget, seed, usual => usual.HasRated());
+        using var game = Tests.Support.Play.OnTheStartLine(db => db.gameResultsCurrentCar = NoTarget, Seeds.Of(seed), usual => usual.HasRated());
         var balances = new int[Runs];
         for (var run = 0; run < Runs; run++)
         {
@@ -50,7 +50,7 @@ static class ShopBench
                 game.IntoTheNextRun();
             }
 
-            game.Ride(new HumanRider(Tests.Support.Riders.Players.Typical, seed * 31 + run));
+            game.Ride(new HumanRider(Tests.Support.Riders.Players.Typical, Seeds.Of(seed * 31 + run)));
             game.WaitUntil(() => game.SeesResults);
             balances[run] = game.Save.TotalCoins;
         }

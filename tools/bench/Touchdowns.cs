@@ -31,7 +31,7 @@ static class Touchdowns
             _ => Players.Newcomer,
         };
         var best = words.FirstOrDefault(word => word.StartsWith("best", StringComparison.Ordinal)) is { } named ? int.Parse(named[4..], CultureInfo.InvariantCulture) : 0;
-        var touchdowns = Enumerable.Range(1, Runs).AsParallel().SelectMany(seed => Run(new HumanRider(hands, seed), seed, best)).ToList();
+        var touchdowns = Enumerable.Range(1, Runs).Select(Seeds.Of).AsParallel().SelectMany(seed => Run(new HumanRider(hands, seed), seed, best)).ToList();
 
         foreach (var bin in touchdowns.GroupBy(touchdown => (int)MathF.Floor(touchdown.Turned / Bin) * Bin).OrderBy(bin => bin.Key))
             yield return $"{bin.Key,5}° to {bin.Key + Bin,4}°: {bin.Count(),4} touchdowns, {bin.Count(touchdown => touchdown.Ended),4} ended the run";
