@@ -21,14 +21,8 @@ static class RideTrace
             _ => ("typical", 20),
         };
         var landings = words.Contains("landings");
-        var best = words.FirstOrDefault(word => word.StartsWith("best", StringComparison.Ordinal)) is { } named ? int.Parse(named[4..], CultureInfo.InvariantCulture) : 0;
-        var hands = name switch
-        {
-            "good" => Players.Good,
-            "newcomer" => Players.Newcomer,
-            "perfect" => Players.Perfect,
-            _ => Players.Typical,
-        };
+        var best = RiderWords.BestScoreIn(words);
+        var hands = RiderWords.HandsOf(name, otherwise: Players.Typical);
         var ends = Enumerable.Range(1, runs).AsParallel().AsOrdered()
             .Select(run => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, Seeds.Of(run)), run, best, landings)).ToList();
         return ends.Select(end => end.Line).Concat(ends.GroupBy(end => end.Cause).OrderByDescending(group => group.Count())

@@ -23,14 +23,8 @@ static class Touchdowns
     public static IEnumerable<string> Measure(string? what)
     {
         var words = what?.Split(':') ?? ["newcomer"];
-        var hands = words[0] switch
-        {
-            "perfect" => Players.Perfect,
-            "good" => Players.Good,
-            "typical" => Players.Typical,
-            _ => Players.Newcomer,
-        };
-        var best = words.FirstOrDefault(word => word.StartsWith("best", StringComparison.Ordinal)) is { } named ? int.Parse(named[4..], CultureInfo.InvariantCulture) : 0;
+        var hands = RiderWords.HandsOf(words[0], otherwise: Players.Newcomer);
+        var best = RiderWords.BestScoreIn(words);
         var touchdowns = Enumerable.Range(1, Runs).Select(Seeds.Of).AsParallel().SelectMany(seed => Run(new HumanRider(hands, seed), seed, best)).ToList();
 
         foreach (var bin in touchdowns.GroupBy(touchdown => (int)MathF.Floor(touchdown.Turned / Bin) * Bin).OrderBy(bin => bin.Key))

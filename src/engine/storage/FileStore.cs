@@ -152,13 +152,15 @@ public sealed class FileStore(string root, Action<string> logError, IDisk? disk 
     {
         try
         {
-            return new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            return Open();
         }
         catch (DirectoryNotFoundException)
         {
             CreateFolderOf(full);
-            return new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            return Open();
         }
+
+        FileStream Open() => new(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 
     bool Attempt(string verb, string path, Action<string> onFullPath)
