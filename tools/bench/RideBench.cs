@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Bench;
@@ -5,12 +6,15 @@ namespace Gritwheel.Bench;
 /// <summary>How far riders of different skill get, by the best score that the course is built for.</summary>
 static class RideBench
 {
-    const int Runs = 100;
+    const int UsualRuns = 100;
     const int MostLandings = 200;
     const int JumpShares = 16;
 
     // A run that lasts this many landings is steady play, whose pace is the time from one landing to the next.
     const int SteadyLandings = 20;
+
+    // A newcomer's first run should reach this many landings.
+    const int FirstRunLandings = 5;
 
     static readonly (string Name, Func<int, Rider> Rider, int[] BestScores)[] Rows =
     [
@@ -25,18 +29,32 @@ static class RideBench
         ("masher", seed => new Masher(seed), [0]),
     ];
 
-    /// <summary>Every row, or those named in a list such as "typical,newcomer", which leaves out the extreme jumps.</summary>
+    /// <summary>
+    /// Every row, or those named in a list such as "typical,newcomer", which leaves out the extreme jumps; "typical:400"
+    /// rides 400 runs a row in place of 100, for a median that moves less from sample to sample.
+    /// </summary>
     public static IEnumerable<Figure> Measure(string? only = null)
     {
-        var names = only?.Split(',');
+        var words = only?.Split(':');
+        var names = words?[0] is { Length: > 0 } list ? list.Split(',') : null;
+        var runCount = words is [_, var count] ? int.Parse(count, CultureInfo.InvariantCulture) : UsualRuns;
         foreach (var (name, rider, bestScores) in Rows)
         {
             if (names is not null && !names.Contains(name)) continue;
             foreach (var best in bestScores)
             {
-                var runs = Enumerable.Range(1, Runs).Select(Seeds.Of).AsParallel().Select(seed => Run(rider(seed), best, seed)).ToArray();
+                var runs = Enumerable.Range(1, runCount).Select(Seeds.Of).AsParallel().Select(seed => Run(rider(seed), best, seed)).ToArray();
                 yield return Figure.Median($"{name}.best{best}", runs.Select(run => run.Landings));
-                if (name is "typical" or "newcomer") yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
+                if (name is "typical" or "newcomer")
+                {
+                    yield return Figure.Median($"{name}.best{best}.stars", runs.Select(run => run.Stars));
+                    yield return new Figure($"{name}.best{best}.runs_reaching_{FirstRunLandings}", runs.Count(run => run.Landings >= FirstRunLandings));
+
+                    // How often a jump ends the run, which a median of so few runs shows only roughly.
+                    var ended = runs.Count(run => run.Landings < MostLandings);
+                    yield return new Figure($"{name}.best{best}.ends_per_100_jumps", 100.0 * ended / (runs.Sum(run => run.Landings) + ended));
+                }
+
                 if (runs.Where(run => run.Landings >= SteadyLandings).ToArray() is { Length: > 0 } lasting)
                     yield return new Figure($"{name}.best{best}.seconds_a_landing", lasting.Sum(run => run.Seconds) / lasting.Sum(run => run.Landings));
             }
