@@ -1,3 +1,5 @@
+using Gritwheel.Framework.SceneUi;
+using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Tests.Support.Riders;
 
 namespace Gritwheel.Tests.Game.StuntBike;
@@ -36,4 +38,46 @@ public sealed class CrashRuleTests
         Assert.All(Goals, entry => Assert.Equal(game.Save.gameCharUnlocked[entry.Bike], bikes[entry.Bike].unlocked));
         Assert.Equal(shownAsNew, game.Bike.hasUnlocked);
     }
+
+    // The spike over a gap is deadly as a deck is, to the rider alone: a flip that turns under it wheels up glances off
+    // it, and a bike thrown up into it upright meets it head first.
+    [Theory]
+    [InlineData(180, false)]
+    [InlineData(0, true)]
+    public void The_hanging_spike_kills_a_rider_who_meets_it_and_lets_a_wheel_glance_off(float heading, bool dies)
+    {
+        using var game = Play.OnTheStartLine();
+        game.Hold(Control.Throttle);
+        game.Step();
+        game.Hold(Control.None);
+
+        var template = game.Course.m_listPlatform[(int)VPLATFORM_TYPE.GAP - 1].GetDifficulty(0);
+        var gap = QObjectMgr.Instance.Spawn2D(template, new Vector2(30, 20))!.Get<VPlatformChunk>();
+        gap.Reset();
+        var tip = gap.m_rootTopGap!.Position;
+
+        // Whichever end of the bike is up, a little below the tip and rising: the rider's head, or the front wheel.
+        var top = heading == 0 ? RiderTop : FrontWheelTop;
+        var bike = game.Bike;
+        bike.Object.Position = tip - top - new Vector2(0, 0.3f);
+        bike.Object.Rotation = heading;
+        var rig = bike.m_listCar[0];
+        bike.m_rigidbodyWheel.Object.Position = bike.Object.ToWorld(rig.backAnchor);
+        bike.m_rigidbodyWheelFront.Object.Position = bike.Object.ToWorld(rig.frontAnchor);
+        foreach (var part in new[] { bike.Object.Get<RigidBody>(), bike.m_rigidbodyWheel, bike.m_rigidbodyWheelFront })
+            (part.Velocity, part.AngularVelocity) = (new Vector2(0, 6), 0);
+
+        var touched = false;
+        for (var frame = 0; frame < 30 && !bike.IsDead; frame++)
+        {
+            game.Step();
+            touched |= bike.m_isGrounded > 0;
+        }
+
+        Assert.Equal(dies, bike.IsDead);
+        if (!dies) Assert.True(touched, "the wheels never reached the spike");
+    }
+
+    // From the body's centre: the top of the rider, and of the front wheel with the bike upside down.
+    static readonly Vector2 RiderTop = new(0.2f, 1.4f), FrontWheelTop = new(-1, 0.25f);
 }

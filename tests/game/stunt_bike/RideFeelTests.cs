@@ -33,6 +33,9 @@ public sealed class RideFeelTests
         Assert.True(DrawnHeading(body) > coasting, $"turned by {DrawnHeading(body) - coasting}°");
     }
 
+    // How far short of the lip the body still is as its wheels leave a ramp.
+    const float LipReach = 1.5f;
+
     [Fact]
     public void The_next_platform_is_in_view_at_every_take_off()
     {
@@ -46,7 +49,10 @@ public sealed class RideFeelTests
         {
             sight.Look();
             var isGrounded = game.Bike.m_isGrounded > 0;
-            if (wasGrounded && !isGrounded && game.Bike.m_eState == VGAME_STATE.ACCELERATE)
+
+            // Leaving the lip, not a hop on the deck.
+            var lip = sight.Platform?.m_rootEnd.Position.X ?? sight.Screen.Platform(-1).Lip.X;
+            if (wasGrounded && !isGrounded && game.Bike.m_eState == VGAME_STATE.ACCELERATE && game.Bike.Object.Position.X > lip - LipReach)
             {
                 takeOffs++;
                 Assert.True(camera.View.Contains(sight.Next.Object.Position), $"take-off {takeOffs}: {sight.Next.Object.Position} off {camera.View}");

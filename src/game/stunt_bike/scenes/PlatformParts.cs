@@ -68,8 +68,10 @@ static class PlatformParts
         .Tagged(Tags.ObstacleDie)
         .With(new PolygonCollider(leg.Left, leg.Left with { Y = LegBottom }, leg.Right with { Y = LegBottom }, leg.Right));
 
+    // Solid, and deadly to the rider alone, as a deck is: a wheel that brushes it in a flip glances off, and a bike
+    // thrown high without turning meets it head first.
     static SceneObject Spike() =>
-        Group("marker", Art("spike").Scaled(1 / TopGapUnit).Tagged(Tags.ObstacleDie).With(new PolygonCollider(SpikeOutline))).At(5, 20);
+        Group("marker", Art("spike").Scaled(1 / TopGapUnit).With(new PolygonCollider(SpikeOutline))).At(5, 20);
 
     static SceneObject Star() => Group("star", Image("ride/star").With(new Twinkle()))
         .Tagged(Tags.Coin)

@@ -10,7 +10,7 @@ public static class TunerScreen
 
     // The spin in the air is slower than the knob's full turn, so that a flip lasts long enough in real time to be let
     // go by eye: at 0.6 a flip takes 0.7 s, and a release a tenth of a second off still lands.
-    static readonly (string Name, float Value)[] Variables = [("playspeed", 1), ("torque", 1), ("rotation", 0.6f), ("width", 1), ("height", 1)];
+    static readonly (string Name, float Value)[] Variables = [("playspeed", 1), ("torque", 1), ("rotation", 0.52f), ("width", 1), ("height", 1)];
 
     public static KTunerPopup Build()
     {
