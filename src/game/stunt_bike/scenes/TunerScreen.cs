@@ -9,7 +9,7 @@ public static class TunerScreen
     const float RowHeight = 2.2f;
 
     // The spin in the air is slower than the knob's full turn, so that a flip lasts long enough in real time to be let
-    // go by eye: at 0.6 a flip takes 0.7 s, and a release a tenth of a second off still lands.
+    // go by eye: at 0.52 a flip takes 0.8 s, and a release a tenth of a second off turns it 45° too far or too little.
     static readonly (string Name, float Value)[] Variables = [("playspeed", 1), ("torque", 1), ("rotation", 0.52f), ("width", 1), ("height", 1)];
 
     public static KTunerPopup Build()
