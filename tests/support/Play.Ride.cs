@@ -1,4 +1,5 @@
 using Gritwheel.Framework.Core.Saves;
+using Gritwheel.Framework.SceneUi;
 using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Tests.Support.Riders;
@@ -81,6 +82,24 @@ public sealed partial class Play
 
     /// <summary>Holds the throttle until that ends the run, which it soon does.</summary>
     public void Crash() => Ride(new HoldingRider());
+
+    /// <summary>A platform of that kind from the pool, made ready where it is put, apart from the course's order.</summary>
+    public VPlatformChunk PlacePlatform(VPLATFORM_TYPE kind, Vector2 at, float scale = 1)
+    {
+        var template = Course.m_listPlatform[(int)kind - 1].GetDifficulty(0);
+        var platform = QObjectMgr.Instance.Spawn2D(template, at)!.Scaled(scale).Get<VPlatformChunk>();
+        platform.Reset();
+        return platform;
+    }
+
+    /// <summary>Moves the bike's body there, turned by that many degrees, with its wheels on their anchors.</summary>
+    public void PutBike(Vector2 at, float rotation)
+    {
+        var (body, rig) = (Bike.Object, Bike.m_listCar[0]);
+        (body.Position, body.Rotation) = (at, rotation);
+        Bike.m_rigidbodyWheel.Object.Position = body.ToWorld(rig.backAnchor);
+        Bike.m_rigidbodyWheelFront.Object.Position = body.ToWorld(rig.frontAnchor);
+    }
 
     static Vector2 SpotOf(Control control) => control == Control.Throttle ? ThrottleSpot : BrakeSpot;
 }

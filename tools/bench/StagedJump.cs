@@ -1,4 +1,3 @@
-using Gritwheel.Framework.SceneUi;
 using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Tests.Support.Riders;
 
@@ -60,20 +59,12 @@ sealed record StagedJump(VPLATFORM_TYPE From, float Scale, Vector2 Offset, VPLAT
     (VPlatformChunk From, VPlatformChunk To) Stage(Play game)
     {
         foreach (var platform in game.Course.m_listPlatformCache) platform.Hide();
-        var from = Place(game, From, Tail, Scale);
-        var to = Place(game, To, from.m_rootEnd.Position + Offset, NextScale);
+        var from = game.PlacePlatform(From, Tail, Scale);
+        var to = game.PlacePlatform(To, from.m_rootEnd.Position + Offset, NextScale);
         if (Spike is { } marker) from.m_rootTopGap!.LocalPosition = marker;
         from.m_hasLanded = true;
         PutBikeOnTop(game, from);
         return (from, to);
-    }
-
-    static VPlatformChunk Place(Play game, VPLATFORM_TYPE kind, Vector2 at, float scale)
-    {
-        var template = game.Course.m_listPlatform[(int)kind - 1].GetDifficulty(0);
-        var platform = QObjectMgr.Instance.Spawn2D(template, at)!.Scaled(scale).Get<VPlatformChunk>();
-        platform.Reset();
-        return platform;
     }
 
     // At rest on the surface halfway to the lip, tilted with it.
@@ -87,12 +78,8 @@ sealed record StagedJump(VPLATFORM_TYPE From, float Scale, Vector2 Offset, VPLAT
         var surface = Vector2.Lerp(a, b, (middle - top[segment - 1].X) / (top[segment].X - top[segment - 1].X));
         var normal = new Vector2(-along.Y, along.X);
 
-        var bike = game.Bike;
-        var body = bike.Object;
+        var rig = game.Bike.m_listCar[0];
         var wheelCentres = surface + normal * (WheelRadius + 0.02f);
-        body.Position = wheelCentres + normal * -bike.m_listCar[0].backAnchor.Y - along * ((bike.m_listCar[0].backAnchor.X + bike.m_listCar[0].frontAnchor.X) / 2);
-        body.Rotation = float.RadiansToDegrees(MathF.Atan2(along.Y, along.X));
-        bike.m_rigidbodyWheel.Object.Position = body.ToWorld(bike.m_listCar[0].backAnchor);
-        bike.m_rigidbodyWheelFront.Object.Position = body.ToWorld(bike.m_listCar[0].frontAnchor);
+        game.PutBike(wheelCentres + normal * -rig.backAnchor.Y - along * ((rig.backAnchor.X + rig.frontAnchor.X) / 2), float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
     }
 }

@@ -1,4 +1,3 @@
-using Gritwheel.Framework.SceneUi;
 using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Tests.Support.Riders;
 
@@ -51,19 +50,12 @@ public sealed class CrashRuleTests
         game.Step();
         game.Hold(Control.None);
 
-        var template = game.Course.m_listPlatform[(int)VPLATFORM_TYPE.GAP - 1].GetDifficulty(0);
-        var gap = QObjectMgr.Instance.Spawn2D(template, new Vector2(30, 20))!.Get<VPlatformChunk>();
-        gap.Reset();
-        var tip = gap.m_rootTopGap!.Position;
+        var tip = game.PlacePlatform(VPLATFORM_TYPE.GAP, new Vector2(30, 20)).m_rootTopGap!.Position;
 
         // Whichever end of the bike is up, a little below the tip and rising: the rider's head, or the front wheel.
         var top = heading == 0 ? RiderTop : FrontWheelTop;
         var bike = game.Bike;
-        bike.Object.Position = tip - top - new Vector2(0, 0.3f);
-        bike.Object.Rotation = heading;
-        var rig = bike.m_listCar[0];
-        bike.m_rigidbodyWheel.Object.Position = bike.Object.ToWorld(rig.backAnchor);
-        bike.m_rigidbodyWheelFront.Object.Position = bike.Object.ToWorld(rig.frontAnchor);
+        game.PutBike(tip - top - new Vector2(0, 0.3f), heading);
         foreach (var part in new[] { bike.Object.Get<RigidBody>(), bike.m_rigidbodyWheel, bike.m_rigidbodyWheelFront })
             (part.Velocity, part.AngularVelocity) = (new Vector2(0, 6), 0);
 
