@@ -1,3 +1,4 @@
+using Gritwheel.Game.StuntBike.Course;
 using Gritwheel.Game.StuntBike.Run;
 using Gritwheel.Tests.Support.Riders;
 
@@ -87,6 +88,36 @@ public sealed class RideFeelTests
         Assert.True(wheel.Object.Position.X > stop, "the back wheel went over the stop");
         game.Ride(rider, landings: 3);
         Assert.Equal(3, game.Bike.m_currentScore);
+    }
+
+    // A container's deck, and the rim of a bowl, reach back well behind the slope. From a full run-up on a tilted ramp,
+    // over a climbing jump of middle length as a fresh course widens it (by a fifth), a flip comes down with both wheels
+    // on it: with the deck beginning at the foot of the post, the back wheel dropped off its edge.
+    [Theory]
+    [InlineData(VPLATFORM_TYPE.BOX)]
+    [InlineData(VPLATFORM_TYPE.CURVE)]
+    public void A_flip_from_a_full_run_up_over_a_long_climb_lands_on_a_deck_with_both_wheels(VPLATFORM_TYPE kind)
+    {
+        using var game = Play.OnTheStartLine();
+        game.Bike.Reset();
+        game.Bike.StartGame();
+        foreach (var platform in game.Course.m_listPlatformCache) platform.Hide();
+        var ramp = game.PlacePlatform(VPLATFORM_TYPE.TILT, new Vector2(12, -1.4f), 0.97f);
+        var next = game.PlacePlatform(kind, ramp.m_rootEnd.Position + new Vector2(5.2f, 0.1f), 0.98f);
+        ramp.m_hasLanded = true;
+
+        // Dropped onto the deck just ahead of the stop, it rolls back against it.
+        game.PutBike(ramp.Object.ToWorld(new Vector2(1.3f, -0.9f)), 10);
+        game.Wait(1);
+        game.Hold(Control.Throttle);
+        game.WaitUntil(() => game.Bike.m_isGrounded == 0 && game.Bike.Object.Rotation >= 378 || game.Bike.IsDead);
+        game.Hold(Control.None);
+        game.WaitUntil(() => next.m_hasLanded || game.Bike.IsDead, 3);
+        game.Wait(1);
+
+        Assert.False(game.Bike.IsDead);
+        var deck = next.Object.ToWorld(next.Shape.Top[0]).X;
+        Assert.True(game.Bike.m_rigidbodyWheel.Object.Position.X > deck, "the back wheel is off the deck");
     }
 
     [Fact]
