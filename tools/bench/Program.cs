@@ -15,6 +15,7 @@ var benches = new Dictionary<string, Func<string?, IEnumerable<string>>>
     ["frames-profile"] = FramesBench.Profile,
     ["soak"] = _ => SoakBench.Measure(),
     ["roots"] = _ => RiderRoots.Describe(),
+    ["phases"] = Phases.Measure,
 };
 
 if (args.Length is not (1 or 2) || !benches.TryGetValue(args[0], out var measure))
