@@ -110,7 +110,7 @@ public sealed class RideFeelTests
         game.PutBike(ramp.Object.ToWorld(new Vector2(1.3f, -0.9f)), 10);
         game.Wait(1);
         game.Hold(Control.Throttle);
-        game.WaitUntil(() => game.Bike.m_isGrounded == 0 && game.Bike.Object.Rotation >= 378 || game.Bike.IsDead);
+        game.WaitUntil(() => (game.Bike.m_isGrounded == 0 && game.Bike.Object.Rotation >= 378) || game.Bike.IsDead);
         game.Hold(Control.None);
         game.WaitUntil(() => next.m_hasLanded || game.Bike.IsDead, 3);
         game.Wait(1);
