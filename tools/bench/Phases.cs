@@ -45,12 +45,27 @@ static class Phases
     static (int Landings, int[] Frames) Run(Rider rider, int seed, int best)
     {
         using var game = Play.OnTheStartLine(db => db.SetScore(best), seed, usual => usual.HasRated());
-        var sight = new Sight(game.App);
-        var (counted, sinceLanding) = (new int[Enum.GetValues<Phase>().Length], new int[Enum.GetValues<Phase>().Length]);
-        var landed = 0;
-        while (!game.Bike.IsDead && game.Bike.m_currentScore < MostLandings)
+        var tally = new Tally(rider, () => game.Bike.m_currentScore);
+        game.Ride(tally, MostLandings);
+        return (game.Bike.m_currentScore, tally.Counted);
+    }
+
+    /// <summary>Rides as the rider does, and counts its frames by phase; those after the last landing are left out.</summary>
+    sealed class Tally(Rider rider, Func<int> landings) : Rider
+    {
+        readonly int[] sinceLanding = new int[Enum.GetValues<Phase>().Length];
+        int landed;
+
+        public int[] Counted { get; } = new int[Enum.GetValues<Phase>().Length];
+
+        public override Control Choose(Sight sight)
         {
-            sight.Look();
+            if (landings() != landed)
+            {
+                landed = landings();
+                for (var index = 0; index < Counted.Length; index++) (Counted[index], sinceLanding[index]) = (Counted[index] + sinceLanding[index], 0);
+            }
+
             var control = rider.Choose(sight);
             var phase = sight.WheelsDown == 0 ? Phase.Air : control switch
             {
@@ -59,13 +74,7 @@ static class Phases
                 _ => Phase.NoControl,
             };
             sinceLanding[(int)phase]++;
-            game.Hold(control);
-            game.Step();
-            if (game.Bike.m_currentScore == landed) continue;
-            landed = game.Bike.m_currentScore;
-            for (var index = 0; index < counted.Length; index++) (counted[index], sinceLanding[index]) = (counted[index] + sinceLanding[index], 0);
+            return control;
         }
-
-        return (game.Bike.m_currentScore, counted);
     }
 }
