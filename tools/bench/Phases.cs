@@ -19,50 +19,78 @@ static class Phases
         NoControl,
     }
 
-    /// <summary>RIDER[:RUNS][:bestN], such as "typical:100:best60".</summary>
+    /// <summary>
+    /// RIDER[:RUNS][:bestN][:platforms|:drops], such as "typical:100:best60:drops". The last word splits the seconds by the
+    /// platform ridden from (its kind and size), or by how far the next platform lies below its lip.
+    /// </summary>
     public static IEnumerable<string> Measure(string? what)
     {
         var words = what?.Split(':') ?? ["typical"];
         var name = words[0];
         var runs = words.Length > 1 && int.TryParse(words[1], CultureInfo.InvariantCulture, out var count) ? count : 100;
         var best = RiderWords.BestScoreIn(words);
+        var split = words.Contains("platforms") ? Split.Platform : words.Contains("drops") ? Split.Drop : Split.None;
         var hands = RiderWords.HandsOf(name, otherwise: Players.Typical);
         var lasting = Enumerable.Range(1, runs).AsParallel()
-            .Select(run => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, Seeds.Of(run)), Seeds.Of(run), best))
+            .Select(run => Run(name == "steady" ? new SteadyRider() : new HumanRider(hands, Seeds.Of(run)), Seeds.Of(run), best, split))
             .Where(run => run.Landings >= SteadyLandings).ToList();
         var landings = lasting.Sum(run => run.Landings);
         if (landings == 0) yield break;
         foreach (var phase in Enum.GetValues<Phase>())
-            yield return Line(phase.ToString(), lasting.Sum(run => run.Frames[(int)phase]) / (double)landings);
-        yield return Line("all", lasting.Sum(run => run.Frames.Sum()) / (double)landings);
+            yield return Line(phase.ToString(), lasting.Sum(run => run.Tally.Counted[(int)phase]) / (double)landings);
+        yield return Line("all", lasting.Sum(run => run.Tally.Counted.Sum()) / (double)landings);
         yield return $"runs: {lasting.Count} of {runs}, {landings} landings";
+        if (split == Split.None) yield break;
+
+        var parts = lasting.SelectMany(run => run.Tally.Parts).GroupBy(part => part.Key)
+            .Select(group => (group.Key, Frames: Sum(group.Select(part => part.Value.Frames)), Landings: group.Sum(part => part.Value.Landings)));
+        foreach (var (key, frames, partLandings) in parts.OrderBy(part => part.Key, StringComparer.Ordinal))
+            yield return string.Create(CultureInfo.InvariantCulture,
+                $"seconds_a_landing.{key}: {string.Join(" ", frames.Select(phase => Seconds(phase, partLandings).ToString("0.00", CultureInfo.InvariantCulture)))} = {Seconds(frames.Sum(), partLandings):0.00} over {partLandings} landings");
     }
+
+    static int[] Sum(IEnumerable<int[]> counts) =>
+        counts.Aggregate(new int[Enum.GetValues<Phase>().Length], (sum, count) => [.. sum.Zip(count, (a, b) => a + b)]);
+
+    static double Seconds(int frames, int landings) => frames / (double)landings / GameTime.FramesPerSecond;
 
     static string Line(string name, double frames) =>
         string.Create(CultureInfo.InvariantCulture, $"seconds_a_landing.{name}: {frames / GameTime.FramesPerSecond:0.000}");
 
-    /// <returns>Frames in each phase, up to the last landing.</returns>
-    static (int Landings, int[] Frames) Run(Rider rider, int seed, int best)
+    enum Split
+    {
+        None,
+        Platform,
+        Drop,
+    }
+
+    static (int Landings, Tally Tally) Run(Rider rider, int seed, int best, Split split)
     {
         using var game = Play.OnTheStartLine(db => db.SetScore(best), seed, usual => usual.HasRated());
-        var tally = new Tally(rider, () => game.Bike.m_currentScore);
+        var tally = new Tally(rider, () => game.Bike.m_currentScore, split);
         game.Ride(tally, MostLandings);
-        return (game.Bike.m_currentScore, tally.Counted);
+        return (game.Bike.m_currentScore, tally);
     }
 
     /// <summary>Rides as the rider does, and counts its frames by phase; those after the last landing are left out.</summary>
-    sealed class Tally(Rider rider, Func<int> landings) : Rider
+    sealed class Tally(Rider rider, Func<int> landings, Split split) : Rider
     {
         readonly int[] sinceLanding = new int[Enum.GetValues<Phase>().Length];
         int landed;
+        string part = "start";
 
+        /// <summary>Frames in each phase, up to the last landing.</summary>
         public int[] Counted { get; } = new int[Enum.GetValues<Phase>().Length];
+
+        /// <summary>The same, by what was ridden from, with the landings that ended each part.</summary>
+        public Dictionary<string, (int[] Frames, int Landings)> Parts { get; } = [];
 
         public override Control Choose(Sight sight)
         {
             if (landings() != landed)
             {
                 landed = landings();
+                if (split != Split.None) Close(sight);
                 for (var index = 0; index < Counted.Length; index++) (Counted[index], sinceLanding[index]) = (Counted[index] + sinceLanding[index], 0);
             }
 
@@ -75,6 +103,16 @@ static class Phases
             };
             sinceLanding[(int)phase]++;
             return control;
+        }
+
+        void Close(Sight sight)
+        {
+            var (frames, count) = Parts.GetValueOrDefault(part, (new int[sinceLanding.Length], 0));
+            for (var index = 0; index < frames.Length; index++) frames[index] += sinceLanding[index];
+            Parts[part] = (frames, count + 1);
+            part = sight.Platform is not { } platform ? "start"
+                : split == Split.Platform ? string.Create(CultureInfo.InvariantCulture, $"{platform.Shape.Name}{platform.Object.LocalScale.X:0.0}")
+                : string.Create(CultureInfo.InvariantCulture, $"drop{(int)MathF.Round(platform.m_rootEnd.Position.Y - sight.Next.Object.Position.Y)}");
         }
     }
 }
