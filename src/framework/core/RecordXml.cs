@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Reflection;
+using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
 
@@ -155,7 +156,7 @@ sealed class RecordXml
 
         public static Value? Of(Type type)
         {
-            if (type == typeof(string)) return new("string", value => (string)value, null);
+            if (type == typeof(string)) return new("string", value => Writable((string)value), null);
             if (type == typeof(bool)) return new("boolean", value => XmlConvert.ToString((bool)value), null);
             if (type == typeof(int)) return new("int", value => XmlConvert.ToString((int)value), null);
             if (type == typeof(long)) return new("long", value => XmlConvert.ToString((long)value), null);
@@ -187,6 +188,11 @@ sealed class RecordXml
                 writer.WriteElementString(element, text!(value));
             }
         }
+
+        // The reader takes half of a surrogate pair, which no writer can write: it would stop the whole record from
+        // saving, so it is written as the replacement character, as UTF-8 writes it.
+        static string Writable(string text) =>
+            text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF') ? Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text)) : text;
 
         static bool IsPlainEnum(Type type) =>
             type.IsVisible && !type.IsDefined(typeof(FlagsAttribute), inherit: false)

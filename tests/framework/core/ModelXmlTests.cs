@@ -78,6 +78,18 @@ public class ModelXmlTests
         Assert.Throws<InvalidOperationException>(() => ModelXml.Write(db, db.GetType()));
     }
 
+    [Fact]
+    public void A_text_that_a_document_brought_in_can_be_saved_again()
+    {
+        using var game = Play.Services();
+        // Half of a surrogate pair, as a server's document or a file may spell it.
+        Assert.True(ModelXml.TryRead("<VuCrossSellDb><appData><CsAppData><sku>a&#xD800;b</sku></CsAppData></appData></VuCrossSellDb>",
+            out VuCrossSellDb? read, out _));
+
+        Assert.True(ModelXml.TryRead(ModelXml.Write(read, read.GetType()), out VuCrossSellDb? saved, out _));
+        Assert.Equal("a\uFFFDb", saved.appData[0].sku);
+    }
+
     static string Serialized(object model)
     {
         var text = new StringWriter(CultureInfo.InvariantCulture);
