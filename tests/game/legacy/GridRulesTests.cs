@@ -49,6 +49,27 @@ public sealed class GridRulesTests
     }
 
     [Fact]
+    public void A_retry_while_the_results_buttons_slide_in_leaves_them_where_they_rest()
+    {
+        using var game = StartedGame();
+        var buttons = new[] { game.Grid.m_buttonHome, game.Grid.m_buttonShop };
+        var rest = buttons.Select(button => button.LocalX).ToList();
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.TapAwakeKid();
+            game.WaitUntil(() => game.Sees("btn_retry"), 15);
+            game.Press(Key.Enter);
+            game.WaitUntil(() => game.Grid.m_eState == GAME_STATE.WAITING && game.Sees("grid 4"));
+        }
+
+        game.TapAwakeKid();
+        game.WaitForGridResults();
+        game.Wait(1);
+        Assert.Equal(rest, buttons.Select(button => button.LocalX));
+    }
+
+    [Fact]
     public void Owned_shapes_come_round_from_deal_to_deal()
     {
         using var game = Play.AtGridHome(db => (db.gameCharUnlocked[1], db.gameCharUnlocked[2]) = (true, true));
