@@ -100,6 +100,30 @@ public sealed class GridRulesTests
         Assert.Equal(GAME_STATE.HOME, game.Grid.m_eState);
     }
 
+    [Fact]
+    public void A_home_left_before_its_reveal_ends_goes_quiet_and_comes_in_whole_the_next_time()
+    {
+        using var game = Play.Launch(Gritwheel.Game.GameKind.Grid);
+        game.WaitUntil(() => GameManager.instance is not null);
+        var home = game.Find<Gritwheel.Game.Legacy.Menus.KHomePopup>();
+        game.WaitUntil(() => game.Sees("btn_play"), 10);
+        game.Tap("btn_play");
+
+        bool FinishHeard() => QAudioMgr.Instance.m_audioSources.Any(source => source.Clip == home.m_audioAnimateFinish && source.IsPlaying);
+        for (var frame = 0; frame < 3 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.False(FinishHeard(), $"the home's reveal finished {frame} frames into the game");
+        }
+
+        game.TapAwakeKid();
+        game.WaitForGridResults();
+        game.Wait(0.5);
+        game.Tap("btn_setting");
+        game.WaitUntil(FinishHeard, 5);
+        Assert.All(home.m_listUIAnimate, element => Assert.All(element.GetAllInTree<Renderer>(), renderer => Assert.True(renderer.Enabled, element.Name)));
+    }
+
     static Play StartedGame()
     {
         var game = Play.AtGridHome();
