@@ -49,6 +49,27 @@ public sealed class GridRulesTests
     }
 
     [Fact]
+    public void A_retry_while_the_results_buttons_slide_in_leaves_them_where_they_rest()
+    {
+        using var game = StartedGame();
+        var buttons = new[] { game.Grid.m_buttonHome, game.Grid.m_buttonShop };
+        var rest = buttons.Select(button => button.LocalX).ToList();
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.TapAwakeKid();
+            game.WaitUntil(() => game.Sees("btn_retry"), 15);
+            game.Press(Key.Enter);
+            game.WaitUntil(() => game.Grid.m_eState == GAME_STATE.WAITING && game.Sees("grid 4"));
+        }
+
+        game.TapAwakeKid();
+        game.WaitForGridResults();
+        game.Wait(1);
+        Assert.Equal(rest, buttons.Select(button => button.LocalX));
+    }
+
+    [Fact]
     public void Owned_shapes_come_round_from_deal_to_deal()
     {
         using var game = Play.AtGridHome(db => (db.gameCharUnlocked[1], db.gameCharUnlocked[2]) = (true, true));
@@ -77,6 +98,30 @@ public sealed class GridRulesTests
         game.WaitUntil(() => game.Sees("btn_play"), 2.6);
         Assert.False(intro.Object.IsActive);
         Assert.Equal(GAME_STATE.HOME, game.Grid.m_eState);
+    }
+
+    [Fact]
+    public void A_home_left_before_its_reveal_ends_goes_quiet_and_comes_in_whole_the_next_time()
+    {
+        using var game = Play.Launch(Gritwheel.Game.GameKind.Grid);
+        game.WaitUntil(() => GameManager.instance is not null);
+        var home = game.Find<Gritwheel.Game.Legacy.Menus.KHomePopup>();
+        game.WaitUntil(() => game.Sees("btn_play"), 10);
+        game.Tap("btn_play");
+
+        bool FinishHeard() => QAudioMgr.Instance.m_audioSources.Any(source => source.Clip == home.m_audioAnimateFinish && source.IsPlaying);
+        for (var frame = 0; frame < 3 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.False(FinishHeard(), $"the home's reveal finished {frame} frames into the game");
+        }
+
+        game.TapAwakeKid();
+        game.WaitForGridResults();
+        game.Wait(0.5);
+        game.Tap("btn_setting");
+        game.WaitUntil(FinishHeard, 5);
+        Assert.All(home.m_listUIAnimate, element => Assert.All(element.GetAllInTree<Renderer>(), renderer => Assert.True(renderer.Enabled, element.Name)));
     }
 
     static Play StartedGame()

@@ -75,6 +75,22 @@ public sealed class OlderGeneratorTests
     }
 
     [Fact]
+    public void A_chunk_drawn_from_the_full_random_list_is_laid_from_its_first_slot()
+    {
+        static VCHUNK Chunk(params VPLATFORM_TYPE[] kinds) => new() { m_listObstacles = [.. kinds.Select(kind => new VCHUNKOBSTACLE { type = kind })] };
+
+        using var game = OlderCourseScene(course => course.m_listPlatformChunkFullRandom = [Chunk(VPLATFORM_TYPE.POLE, VPLATFORM_TYPE.POLE, VPLATFORM_TYPE.POLE)]);
+        var course = game.Find<VLevelManager>();
+        course.ChangeChunk(0);
+        course.GetObstacleData();
+        course.GetObstacleData();
+
+        course.m_listPlatformChunkFullRandom = [Chunk(VPLATFORM_TYPE.GAP, VPLATFORM_TYPE.BOX)];
+        course.ChangeChunk(0);
+        Assert.Equal(VPLATFORM_TYPE.GAP, course.GetObstacleData().type);
+    }
+
+    [Fact]
     public void An_older_platform_bobs_and_falls_from_where_it_stands()
     {
         using var game = WithOlderPlatforms();

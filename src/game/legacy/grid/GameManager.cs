@@ -115,7 +115,6 @@ public sealed partial class GameManager : Behaviour
         m_objectLoseMessage.Hide();
         TimerBar.Color = m_colorTimerNormal;
 
-        (m_currentShopPos, m_currentHomePos) = (m_buttonShop.LocalX, m_buttonHome.LocalX);
         foreach (var cell in m_listShapeButtons) cell.Object.Get<QSpriteButton>().DisableNoSprite(false);
         m_gridsize = 2;
         SetupShapes(m_gridsize);
@@ -165,7 +164,12 @@ public sealed partial class GameManager : Behaviour
 
     protected override void OnCreated() => App.Handles.Set(this);
 
-    protected override void OnFirstEnabled() => EnterHome();
+    // Where the home and shop buttons rest, read before anything moves them: a retry can come while they slide back in.
+    protected override void OnFirstEnabled()
+    {
+        (m_currentShopPos, m_currentHomePos) = (m_buttonShop.LocalX, m_buttonHome.LocalX);
+        EnterHome();
+    }
 
     void ResultsButtonAnimateOutFinish() => QGameMgr.Instance.ShowPopup("KShopPopup");
 

@@ -40,10 +40,11 @@ public sealed class KHomePopup : QPopupScene
         }
     }
 
+    /// <summary>Reveals the next element while the home is shown. A home that was left stops, and starts over when shown again.</summary>
     public void AnimateUI()
     {
         var index = m_currentUIIndex;
-        if (index >= m_listUIAnimate.Count) return;
+        if (index >= m_listUIAnimate.Count || !IsShown) return;
         var element = m_listUIAnimate[index];
         Reveal(element, true);
         var tween = index switch

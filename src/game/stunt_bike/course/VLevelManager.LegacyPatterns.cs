@@ -3,8 +3,10 @@ namespace Gritwheel.Game.StuntBike.Course;
 // What the older generators choose from: chunks by difficulty, patterns of platform kinds, and the colours of the poles.
 public sealed partial class VLevelManager
 {
+    /// <summary>Draws the next chunk, which is laid from its first slot.</summary>
     public void ChangeChunk(int difficulty)
     {
+        m_currentObstacleChunkIndex = 0;
         if (m_isFullRandom)
         {
             int[] entries = [0, 1, 3, 4, 5];
@@ -16,7 +18,6 @@ public sealed partial class VLevelManager
         if (difficulty == 0) Log.Info("Get Chunk");
         var chunks = difficulty switch { 0 => m_listPlatformChunkEasy, 1 => m_listPlatformChunkMedium, _ => m_listPlatformChunkHard };
         if (chunks.Count > 0) m_currentChunk = Chance.Pick(chunks);
-        m_currentObstacleChunkIndex = 0;
     }
 
     public int GetChunkDifficulty()
