@@ -6,7 +6,8 @@ namespace Gritwheel.Tests.Game.StuntBike;
 
 public sealed class TuningTests
 {
-    // A preferences file edited by hand: whatever it holds, the game reads no more than a knob can set.
+    // A preferences file edited by hand: whatever it holds, the game reads no more than a knob can set, and the
+    // default for what is not a number.
     [Theory]
     [InlineData("playspeed", 1e6f, 2)]
     [InlineData("playspeed", -5, 0)]
@@ -14,6 +15,8 @@ public sealed class TuningTests
     [InlineData("rotation", -3, 0)]
     [InlineData("width", 50, 2)]
     [InlineData("height", -1, 0)]
+    [InlineData("playspeed", float.NaN, 1)]
+    [InlineData("rotation", float.NaN, 0.52f)]
     public void A_stored_tuned_value_is_read_within_the_knobs_range(string name, float stored, float read)
     {
         using var game = Play.WithSave(db => db.tutorialCount = 4);

@@ -34,7 +34,9 @@ public sealed class KTunerPopup : QPopupScene
         m_currentChosen = NoKnob;
         foreach (var (row, variable) in m_listTunedVars.Index())
         {
-            if (!App.Preferences.HasKey(variable.name)) App.Preferences.SetFloat(variable.name, variable.value);
+            // A value that is not a number has no place on a knob, and a play speed of it would step the physics forever.
+            if (!App.Preferences.HasKey(variable.name) || float.IsNaN(App.Preferences.GetFloat(variable.name)))
+                App.Preferences.SetFloat(variable.name, variable.value);
             variable.value = InRange(App.Preferences.GetFloat(variable.name));
             m_listTitles[row].UpdateLabel(variable.name);
             m_listTitlesValues[row].UpdateLabel(variable.value);
