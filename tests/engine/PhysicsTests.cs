@@ -88,6 +88,27 @@ public sealed class PhysicsTests
         Assert.Equal(["entered gate", "exited gate"], ball.Get<Feeler>().Felt);
     }
 
+    sealed class Collected : Behaviour
+    {
+        protected override void OnTriggerEntered(Collider other) => Object.Hide();
+    }
+
+    [Fact]
+    public void A_pick_up_taken_by_one_of_two_bodies_that_reach_it_at_once_ends_only_the_contact_that_began()
+    {
+        SceneObject first = null!, second = null!;
+        using var game = Play.Scene(() =>
+        {
+            Group("coin").With(new BoxCollider(4, 1) { IsTrigger = true }, new Collected());
+            (first, second) = (Ball("first").At(-1, 0), Ball("second").At(1, 0));
+        });
+
+        game.Step(3);
+
+        string[] felt = [.. new[] { first, second }.Select(ball => string.Join(", ", ball.Get<Feeler>().Felt)).Order()];
+        Assert.Equal(["", "entered coin, exited coin"], felt);
+    }
+
     [Fact]
     public void A_wheel_joint_carries_its_body_until_it_loses_its_wheel()
     {

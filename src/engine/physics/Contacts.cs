@@ -24,8 +24,15 @@ sealed class Contacts
         // Ends first: a wheel that rolls from one collider onto the next is left on the ground.
         foreach (var pair in before)
             if (!now.Contains(pair)) Tell(pair, pair.IsTrigger ? Hook.TriggerExited : Hook.CollisionEnded);
-        foreach (var pair in now)
-            if (!before.Contains(pair) && pair.IsCurrent) Tell(pair, pair.IsTrigger ? Hook.TriggerEntered : Hook.CollisionBegan);
+        for (var i = 0; i < now.Count; i++)
+        {
+            var pair = now[i];
+            if (before.Contains(pair)) continue;
+
+            // One taken away before its begin was told is forgotten: kept, it would get an end that has no begin.
+            if (!pair.IsCurrent) now.RemoveAt(i--);
+            else Tell(pair, pair.IsTrigger ? Hook.TriggerEntered : Hook.CollisionBegan);
+        }
     }
 
     static void Tell(Pair pair, Hook hook)
