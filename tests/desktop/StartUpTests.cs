@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Gritwheel.Desktop.StartUp;
 using Gritwheel.Game;
 using SkiaSharp;
@@ -53,6 +54,14 @@ public sealed class StartUpTests : IDisposable
         var settings = SettingsReader.Read(folder, new LaunchOptions());
 
         Assert.Equal(("2.5", "variable"), (settings["onlyinfile"], settings["InBoth"]));
+    }
+
+    [Fact]
+    public void A_settings_file_saved_with_the_mark_of_utf_8_is_read()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "NoAds": "true" }""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal("true", SettingsReader.Read(folder, new LaunchOptions())["NoAds"]);
     }
 
     [Theory]

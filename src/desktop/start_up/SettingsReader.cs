@@ -13,6 +13,8 @@ public static class SettingsReader
     const string FileName = "settings.json";
     const string VariablePrefix = "GRITWHEEL_";
 
+    static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     public static Dictionary<string, string> Read(string dataFolder, LaunchOptions options)
     {
         var settings = ReadFileAndVariables(dataFolder);
@@ -55,7 +57,9 @@ public static class SettingsReader
     // "NoAds:a", and leave the one meant unset without a word.
     static byte[] SingleValuesOf(byte[] json, string path)
     {
-        using var document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        // Editors that save UTF-8 with its mark, as Notepad did, put three bytes first that the JSON reader refuses.
+        var text = json.AsMemory(json.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new StartUpException($"{path} holds {Described(document.RootElement.ValueKind)}, not an object of settings");
         foreach (var setting in document.RootElement.EnumerateObject())
