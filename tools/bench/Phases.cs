@@ -40,13 +40,19 @@ static class Phases
             yield return Line(phase.ToString(), lasting.Sum(run => run.Tally.Counted[(int)phase]) / (double)landings);
         yield return Line("all", lasting.Sum(run => run.Tally.Counted.Sum()) / (double)landings);
         yield return $"runs: {lasting.Count} of {runs}, {landings} landings";
-        if (split == Split.None) yield break;
+        foreach (var line in PartLines(lasting.Select(run => run.Tally))) yield return line;
+    }
 
-        var parts = lasting.SelectMany(run => run.Tally.Parts).GroupBy(part => part.Key)
+    /// <summary>A line for each platform or drop ridden from: the seconds of each phase, their sum, and the landings.</summary>
+    static IEnumerable<string> PartLines(IEnumerable<Tally> tallies)
+    {
+        var parts = tallies.SelectMany(tally => tally.Parts).GroupBy(part => part.Key)
             .Select(group => (group.Key, Frames: Sum(group.Select(part => part.Value.Frames)), Landings: group.Sum(part => part.Value.Landings)));
-        foreach (var (key, frames, partLandings) in parts.OrderBy(part => part.Key, StringComparer.Ordinal))
-            yield return string.Create(CultureInfo.InvariantCulture,
-                $"seconds_a_landing.{key}: {string.Join(" ", frames.Select(phase => Seconds(phase, partLandings).ToString("0.00", CultureInfo.InvariantCulture)))} = {Seconds(frames.Sum(), partLandings):0.00} over {partLandings} landings");
+        foreach (var (key, frames, landings) in parts.OrderBy(part => part.Key, StringComparer.Ordinal))
+        {
+            var phases = string.Join(" ", frames.Select(phase => Seconds(phase, landings).ToString("0.00", CultureInfo.InvariantCulture)));
+            yield return string.Create(CultureInfo.InvariantCulture, $"seconds_a_landing.{key}: {phases} = {Seconds(frames.Sum(), landings):0.00} over {landings} landings");
+        }
     }
 
     static int[] Sum(IEnumerable<int[]> counts) =>
