@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
@@ -12,8 +13,6 @@ public static class SettingsReader
     const string NoAds = "NoAds";
     const string FileName = "settings.json";
     const string VariablePrefix = "GRITWHEEL_";
-
-    static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     public static Dictionary<string, string> Read(string dataFolder, LaunchOptions options)
     {
@@ -58,7 +57,8 @@ public static class SettingsReader
     static byte[] SingleValuesOf(byte[] json, string path)
     {
         // Editors that save UTF-8 with its mark, as Notepad did, put three bytes first that the JSON reader refuses.
-        var text = json.AsMemory(json.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+        var mark = Encoding.UTF8.Preamble;
+        var text = json.AsMemory(json.AsSpan().StartsWith(mark) ? mark.Length : 0);
         using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new StartUpException($"{path} holds {Described(document.RootElement.ValueKind)}, not an object of settings");
